@@ -125,6 +125,16 @@ public partial class Journey
     public static List<Node> ButtonsWithin(Node node) =>
         [.. node.Tree(includeInactive: false).Where(part => part.Get<Button>() is not null && CanTap(part))];
 
+    /// <summary>Whether an open popover's notch touches the node's own widget, as a pointer aimed at it, from outside it.</summary>
+    public static bool PointsAt(Popover popover, Node opener) =>
+        popover is { IsOpen: true, Pointer: { } notch } && notch.Node.ScreenBounds() is var drawn && OwnScreenBounds(opener) is var target
+        && drawn.Inflate(4, 4).Overlaps(target) && !drawn.Inflate(-2, -2).Overlaps(target);
+
+    private static Rect OwnScreenBounds(Node node) =>
+        node.Get<Widget>() is { } widget && Camera.ForLayer(node.Layer) is { } view
+            ? widget.LocalBounds.Transform(view.Project(node.LocalToWorld))
+            : node.ScreenBounds();
+
     /// <summary>Whether a press on the screen reaches the node as it stands now, without any scrolling.</summary>
     public static bool CanTap(Node node) => Sight.PointOf(node) is not null;
 

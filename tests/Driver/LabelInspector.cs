@@ -15,8 +15,22 @@ internal static class LabelInspector
             .Select(label => (label, Problem: ProblemOf(label)))
             .Where(found => found.Problem is not null)
             .Select(found => $"The label \"{found.label.Text}\" at {found.label.Node} {found.Problem}.")
-            .Concat(UnderMapMenu(labels));
+            .Concat(UnderMapMenu(labels))
+            .Concat(OffPopoverCard(labels));
     }
+
+    /// <summary>How far inside a popover's card its words keep: clear of the navy band of its frame.</summary>
+    private const float CardRim = 12;
+
+    /// <summary>The words of an open popover lie on its card's paper; what scrolls is cut off by its own panel.</summary>
+    private static IEnumerable<string> OffPopoverCard(List<Label> labels) =>
+        Stage.Current.Root.GetAllInChildren<Popover>(includeInactive: false)
+            .Where(popover => popover is { IsOpen: true, Card: not null })
+            .SelectMany(popover => labels
+                .Where(label => label.Node.IsWithin(popover.Content) && !label.Panel!.Clips)
+                .Where(label => popover.Card!.Node.ScreenBounds().Inflate(-CardRim, -CardRim) is var paper
+                    && label.PrintedScreenBounds() is var printed && !(paper.Contains(printed.Min) && paper.Contains(printed.Max)))
+                .Select(label => $"The label \"{label.Text}\" at {label.Node} runs out of the edge of its popover's card."));
 
     /// <summary>An open menu on the map lies over the cells round it: none of their words may lie under its entries or titles.</summary>
     private static IEnumerable<string> UnderMapMenu(List<Label> labels)

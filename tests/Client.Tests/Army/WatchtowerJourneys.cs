@@ -57,14 +57,18 @@ public sealed class WatchtowerJourneys
         game.Tap(details.rallyOpen);
         Assert.Equal(1, details.lastSelectIndex);
         game.Tap(details.Bonus);
-        Assert.True(details.BonusView.Node.ActiveInHierarchy && !details.Bonus.Node.ActiveSelf);
+        // The card points at the button that opened it, over a dim that keeps the details from being tapped.
+        var bonusCard = details.BonusView.popover;
+        Assert.True(bonusCard.IsOpen && Journey.PointsAt(bonusCard, details.Bonus.Node) && !Journey.CanTap(details.rallyOpen.Node));
         // The card is as tall as its rows, and leaves no empty paper under them.
         var bonuses = game.All<WatchTowerBonusItem>().Where(row => row.Node.ActiveInHierarchy).Select(row => row.Node.ScreenBounds()).ToList();
         var extent = bonuses.Max(row => Math.Max(row.Top, row.Bottom)) - bonuses.Min(row => Math.Min(row.Top, row.Bottom));
-        Assert.InRange(details.BonusView.frame.Node.ScreenBounds().Height - extent, 90, 120);
+        Assert.InRange(bonusCard.Card!.Node.ScreenBounds().Height - extent, 120, 145);
         Assert.All(game.All<WatchTowerBonusItem>(), row => Assert.StartsWith("+", row.lblValue.Text));
         game.Picture("scene-watchtower-bonus");
-        game.Tap(details.BonusView.lblTitle.Node.Parent!.Find("Button") ?? details.BonusView.Node);
+        // The back key closes the card alone.
+        game.Back();
+        Assert.True(!bonusCard.IsOpen && game.Shows<WatchtowerDetails>() && Journey.CanTap(details.Bonus.Node));
 
         game.Back();
         game.Tap(list.btnIgnore);

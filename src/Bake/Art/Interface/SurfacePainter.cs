@@ -11,6 +11,11 @@ internal sealed class SurfacePainter : IPainter
         Frame("window_frame", Navy),
         Frame("window_frame_teal", new(Rgb(0x23808A), Rgb(0x145560), Rgb(0x0A2F3A))),
         Frame("alert_bg", Navy),
+
+        // The notches of a popover's frame, pointing up, in the navy of the edge they stand on: light at the top, dark at the bottom.
+        Notch("popover_notch_top", Navy.Light.Mix(Navy.Middle, 0.1f)),
+        Notch("popover_notch_side", Navy.Middle),
+        Notch("popover_notch_bottom", Navy.Dark.Mix(Navy.Middle, 0.1f)),
         Frame("alert_bg_red", Crimson),
         Sliced("window_paper", 640, 400, 56, Paper),
         Whole("title_ornament", 150, 36, TitleOrnament),
@@ -60,6 +65,30 @@ internal sealed class SurfacePainter : IPainter
         canvas.Draw(Shapes.Rounded(box.Inset(10.5f), 10), Brush.Line(Tint.Gold.Middle.Faded(0.28f), 1));
         foreach (var corner in Corners(box.Inset(11)))
             canvas.Stud(corner, 10);
+    });
+
+    /// <summary>How far a notch stands out of its frame, and how deep its foot reaches over the frame's rim (the kit's popover agrees).</summary>
+    private const int NotchReach = 16, NotchFoot = 9, NotchWidth = 40;
+
+    /// <summary>
+    /// A notch in the rim of a window's frame: the frame's ink and gold run up its two sides to its tip, and its foot, in the
+    /// navy of the frame, covers the rim below it, so that the notch and the frame read as one piece.
+    /// </summary>
+    private static Artwork Notch(string name, SKColor face) => Whole(name, NotchWidth, NotchReach + NotchFoot, (canvas, box) =>
+    {
+        // The frame's ink starts 2 pixels inside its rectangle, its gold 3 and its navy 8.
+        var (middle, halfBase, edge) = (box.MidX, box.MidX, NotchReach + 2.5f);
+        canvas.Draw(Slope(0, edge), Ink.Faded(0.85f));
+        canvas.Draw(Slope(1, edge), Tint.Gold.Over(box));
+        canvas.Draw(Slope(5, box.Bottom), face);
+
+        // The triangle from the tip to the frame's edge, its sides moved inwards by a depth, and carried down to a line.
+        SKPath Slope(float depth, float foot)
+        {
+            var tip = depth * MathF.Sqrt(halfBase * halfBase + edge * edge) / halfBase;
+            var across = (foot - tip) * halfBase / edge;
+            return Shapes.Polygon(new(middle, tip), new(middle + across, foot), new(middle - across, foot));
+        }
     });
 
     private static void Paper(SKCanvas canvas, SKRect box)

@@ -26,70 +26,50 @@ public sealed class WatchTowerRallyItem : ViewListItem
     public void OnClick() => Node.SendUp<WatchtowerDetails>(details => details.OnClickRallyAvatar(playervo.tag));
 }
 
-/// <summary>The bonuses that an incoming march brings, on a card over the details that is as tall as its rows need.</summary>
+/// <summary>
+/// The bonuses that an incoming march brings, on a card beside the button that asks for them, as tall as its rows need up to a
+/// height at which they scroll.
+/// </summary>
 public sealed class WatchTowerBonus : Component
 {
-    private const int Width = 640, ListWidth = 580, RowPitch = 56, FewestRows = 2, MostRows = 6, Rim = 104;
+    private const int ListWidth = 480, RowPitch = 56, FewestRows = 1, MostRows = 6;
 
     public Label lblTitle = null!;
     public ZyrListView listView = null!;
     public WatchTowerBonusItem lblTemplate = null!;
     public List<ReportBonus> bonus = [];
-    public Sprite frame = null!;
+    public Popover popover = null!;
 
-    private Sprite ribbon = null!;
-    private Picture sheet = null!;
-    private Button close = null!;
-    private Action? callback;
+    public bool IsShown => popover.IsOpen;
 
-    public static WatchTowerBonus Build(Action onClose)
+    /// <summary>The card, hidden; its node goes anywhere in the details.</summary>
+    public static WatchTowerBonus Build()
     {
-        var view = new WatchTowerBonus { callback = onClose };
-        Kit.Group(
-            Kit.Dimmer().Size(2 * Screen.Width, 2 * Screen.Height).OnTap(view.OnClickMask),
-            view.frame = Kit.Frame(Width, Rim),
-            view.sheet = Kit.Sheet(Width - 36, Rim - 52),
-            view.ribbon = Kit.Sprite("title_ribbon"),
-            view.lblTitle = Kit.Title(I18n.T("dialogs.report.bonusdetails.title")).Large(),
-            view.close = Kit.CloseButton(view.OnClickMask),
-            view.listView = Kit.ListView(ListWidth, RowPitch, view.lblTemplate = WatchTowerBonusItem.Prototype(ListWidth))
+        var view = new WatchTowerBonus();
+        var content = Kit.VStack(
+            10,
+            Kit.Area(ListWidth, 36, (view.lblTitle = Kit.Heading(I18n.T("dialogs.report.bonusdetails.title"))).At(ListWidth / 2f, -18).Node).Node,
+            Kit.Divider(ListWidth).Node,
+            (view.listView = Kit.ListView(ListWidth, RowPitch, view.lblTemplate = WatchTowerBonusItem.Prototype(ListWidth))
                 .Set(list => list.numOfRows = _ => view.bonus.Count)
                 .Set(list => list.itemForRowAtIndexPath = (list, index) =>
-                    list.ReuseOrCreate(view.lblTemplate).Set(row => row.SetData(view.bonus[index]))))
-            .Attach(view);
-        view.Node.SetActive(false);
+                    list.ReuseOrCreate(view.lblTemplate).Set(row => row.SetData(view.bonus[index])))).Node)
+            .Across(ListWidth);
+        view.popover = Kit.Popover(content.Node);
+        view.popover.Node.Attach(view);
         return view;
     }
 
-    public void Show(List<ReportBonus> rows)
+    /// <param name="opener">The button that asked for the bonuses, at which the card points.</param>
+    public void Show(List<ReportBonus> rows, Widget opener)
     {
-        Node.SetActive(true);
         bonus = rows;
-        LayOut(Math.Clamp(rows.Count, FewestRows, MostRows) * RowPitch);
+        listView.Size(ListWidth, Math.Clamp(rows.Count, FewestRows, MostRows) * RowPitch);
+        popover.Open(opener);
         listView.ReloadData();
     }
 
-    /// <summary>Sizes the card round a list of the given height, keeping it centred.</summary>
-    private void LayOut(int listHeight)
-    {
-        var height = listHeight + Rim;
-        frame.Size(Width, height);
-        sheet.Size(Width - 36, height - 52).At(0, -8);
-        ribbon.At(0, height / 2f - 2);
-        lblTitle.At(0, height / 2f + 2);
-        close.At(Width / 2f - 12, height / 2f - 12);
-        listView.Size(ListWidth, listHeight).At(-ListWidth / 2f, height / 2f - 60);
-    }
-
-    public void Hide() => Node.SetActive(false);
-
-    public void OnClickMask()
-    {
-        callback?.Invoke();
-        Hide();
-    }
-
-    public void SetAttr(Action onClose) => callback = onClose;
+    public void Hide() => popover.Close();
 }
 
 /// <summary>One bonus: its name, and by how much, in percent unless it is a plain value.</summary>

@@ -9,7 +9,7 @@ public sealed partial class WatchtowerDetails
     [Template(ContentID.WATCH_TOWER_DETAILS)]
     private static Node Template(WatchtowerDetails view)
     {
-        view.BonusView = WatchTowerBonus.Build(view.ShowBonusButton);
+        view.BonusView = WatchTowerBonus.Build();
         return Kit.Paper(
             view.sender = MarchSender.Create().At(20, -20).Set(sender => sender.OriginTapped += view.OnOrigin),
             view.Bonus = Kit.GoldButton(view.OnClickBonus).Wide(230).WithCaption(out view.lblBonus).At(ButtonX, -70)
@@ -23,8 +23,6 @@ public sealed partial class WatchtowerDetails
                 .Set(_ => open.Text = I18n.T("common.rally.members")),
             view.rallyClose = Kit.PlainButton(view.OnRallyClose).Wide(230).WithCaption(out var close).At(ButtonX, -308)
                 .Set(_ => close.Text = I18n.T("common.return")),
-            Kit.Layer(view.BonusView.Node.At(500, -278)));
+            view.BonusView.Node);
     }
-
-    private void ShowBonusButton() => Bonus.SetActive(true);
 }

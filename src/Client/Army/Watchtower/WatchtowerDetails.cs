@@ -63,11 +63,8 @@ public sealed partial class WatchtowerDetails : ZyrContent
         ShowRally(open: false);
     }
 
-    public void OnClickBonus()
-    {
-        BonusView.Show(vo.Bonus);
-        Bonus.SetActive(false);
-    }
+    /// <summary>The card of bonuses stands beside the button, which stays in sight under the dim for the card to point at.</summary>
+    public void OnClickBonus() => BonusView.Show(vo.Bonus, Bonus.Node.Get<Widget>()!);
 
     private void OnOrigin() => OnGotoOriginHandler?.Invoke();
 

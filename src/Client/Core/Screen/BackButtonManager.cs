@@ -32,7 +32,8 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
     private void OnPress()
     {
         var isUnused = !Settings.InitDone;
-        if (StorePrompt.Dismiss())
+        // What lies over a window closes before it: the store's prompt, then the card last opened beside a widget.
+        if (StorePrompt.Dismiss() || Popover.CloseTopmost())
             isUnused = false;
         else if (!isUnused)
             Facade.Instance.SendNotification(new BackButtonNotication(() => isUnused = true));

@@ -31,7 +31,7 @@ public sealed partial class PlayerInfoView
             .At(ColumnX, -148),
         Desc(view.descView).At(ColumnX, DescTop),
         view.Title_changename_btn = Kit.RoundButton("ico_rename", view.onClickChangeName, side: 50).Named("RenameButton"),
-        (view.buffs = ThroneKingBuff.Create(Width, Height)).Node);
+        (view.buffs = ThroneKingBuff.Create()).Node);
 
     private static Node LordColumn(PlayerInfoView view)
     {

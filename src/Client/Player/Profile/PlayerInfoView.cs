@@ -110,7 +110,7 @@ public sealed partial class PlayerInfoView : ZyrContent
             if (Node.IsDestroyed || apivo.id != holder || info is not { title_id: > 0 })
                 return;
             hideFireParticle();
-            buffs.Show(0);
+            buffs.Show(0, titleGroup.Get<Widget>()!);
             var shown = new ThroneTitleVO
             {
                 titleType = (ThroneTitleType)info.title_id,
@@ -206,11 +206,6 @@ public sealed partial class PlayerInfoView : ZyrContent
 
     public override BackResult? OnBackKey()
     {
-        if (buffs.Node.ActiveSelf)
-        {
-            buffs.Hide();
-            return BackResult.WentBack;
-        }
         if (!changeAvatarView.isShow())
             return null;
         clickChangePlayerAvatarClose();

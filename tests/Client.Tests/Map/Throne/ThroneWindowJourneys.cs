@@ -91,14 +91,14 @@ public sealed class ThroneWindowJourneys
 
         // The crown on the king's profile opens the panel of his title, which the back key closes before the profile.
         game.Tap(profile.titleGroup.Get<Widget>()!);
-        Assert.True(profile.buffs.Node.ActiveSelf);
+        Assert.True(profile.buffs.IsShown && Journey.PointsAt(profile.buffs.popover, profile.titleGroup));
         Assert.Equal((ThroneTitleType.GW, king.Id), (profile.buffs.title!.titleType, profile.buffs.title.playerId));
         Assert.Equal(Markup.Plain(Utils.AddBrackets("", king.Name)), profile.buffs.lblName.Text);
         Assert.StartsWith(I18n.T("common.ending"), profile.buffs.lblTime.Text);
         Assert.False(profile.buffs.btnPlayer.Node.ActiveSelf);
         game.Picture("scene-king-profile-title");
         game.Back();
-        Assert.False(profile.buffs.Node.ActiveSelf);
+        Assert.False(profile.buffs.IsShown);
         Assert.True(game.Shows<PlayerInfoView>() && profile.fireLeft.ActiveSelf);
     }
 
@@ -146,14 +146,19 @@ public sealed class ThroneWindowJourneys
         Assert.All(details.slots, slot => AssertWears(slot.ico, slot.title!.titleType));
         game.Picture("scene-throne-titles");
         game.Tap(details.slots[0].Node.Get<Widget>()!);
-        Assert.True(details.holderPanel.Node.ActiveSelf);
+        // The panel stands beside the badge, pointing at it, and leaves the king's name in sight.
+        var holder = details.holderPanel.popover;
+        Assert.True(details.holderPanel.IsShown && Journey.PointsAt(holder, details.slots[0].ico.ico.Node));
+        var (card, kingName) = (holder.Card!.Node.ScreenBounds(), details.lblKingName.Node.ScreenBounds());
+        Assert.False(card.Overlaps(kingName), $"The card {card} covers the king's name {kingName}.");
         Assert.StartsWith(I18n.T("common.ending"), details.holderPanel.lblTime.Text);
         // The panel ends with what it holds: the button follows the last line of bonuses with no bare room between them.
         var lastLine = details.holderPanel.buffNames.Last(line => line.Text.Length > 0).Node.ScreenBounds();
         var button = details.holderPanel.btnPlayer.Node.ScreenBounds();
         Assert.InRange(lastLine.Bottom - button.Top, 0, button.Height);
         game.Picture("scene-throne-title-holder");
-        game.Tap(details.holderPanel.mask);
+        game.Tap(holder.Dim!.Node);
+        Assert.False(details.holderPanel.IsShown);
 
         game.Tap(game.Find<ThroneTitleInfo>().tabPage.tab.GetTabById($"{ThroneTitleInfo.GiftTab}")!.Node);
         var gifts = game.Find<ThroneTitleInfoGift>();

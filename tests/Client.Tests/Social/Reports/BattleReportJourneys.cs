@@ -25,6 +25,7 @@ public class BattleReportJourneys
         game.Picture("scene-report-battle");
         game.Tap(row.defender.throneico.ico.Node);
         Assert.Equal(ThroneTitleType.DG, report.throneBuff.title!.titleType);
+        Assert.True(Journey.PointsAt(report.throneBuff.popover, row.defender.throneico.ico.Node));
         game.Picture("scene-report-throne-title");
         report.throneBuff.Hide();
 
@@ -55,7 +56,7 @@ public class BattleReportJourneys
         var row = window.ReportRow!;
         Assert.False(row.shardBtn.Node.ActiveInHierarchy);
         game.Tap(row.defender.throneico.ico.Node);
-        Assert.False(game.Shows<ThroneKingBuff>());
+        Assert.False(game.Shows<ThroneKingBuff>(panel => panel.IsShown));
         Assert.StartsWith("[2A5E2F]+", row.resource.food.lblNumber.Text);
         game.Wait(1);
         game.Picture(ContentID.REPORT_CONTENT);

@@ -1,71 +1,77 @@
 namespace Zyr.Map;
 
 /// <summary>
-/// The panel of one title: its badge, who holds it and for how long, and what it does. From the titles of the own kingdom it also
-/// opens the holder's profile. Tapping around it closes it.
+/// The panel of one title: its badge, who holds it and for how long, and what it does, on a card beside the badge or name that was
+/// tapped. From the titles of the own kingdom it also opens the holder's profile. Tapping around it closes it.
 /// </summary>
 public sealed class ThroneKingBuff : Component
 {
     public const int BuffSlots = 5;
-    private const int Width = 560, Height = 400, LinesY = 150, LineStep = 36, BadgeFoot = 206, ButtonRoom = 100, Margin = 30;
+    private const int Width = 420, BadgeWidth = 150, BadgeHeight = 108, Spacing = 16, LineHeight = 34, ValueRoom = 96;
 
     public Label lblHeading = null!, lblName = null!, lblTime = null!;
     public ThroneTitleIco ico = null!;
     public List<Label> buffNames = [], buffValues = [];
     public Button btnPlayer = null!;
-    public Widget mask = null!;
+    public Popover popover = null!;
     public int from;
 
+    private readonly List<Node> lines = [];
+    private Node buttonRow = null!;
     private Action? hidden;
-    private Sprite card = null!;
-    private int areaHeight;
 
     public ThroneTitleVO? title { get; private set; }
 
-    /// <summary>The panel in the middle of an area of that size, which its mask covers.</summary>
-    public static ThroneKingBuff Create(int areaWidth = 1000, int areaHeight = 484)
+    public bool IsShown => popover.IsOpen;
+
+    /// <summary>The panel, hidden; its node goes anywhere in the view that shows it.</summary>
+    public static ThroneKingBuff Create()
     {
         var panel = new ThroneKingBuff();
-        List<Node> lines = [];
         for (var slot = 0; slot < BuffSlots; slot++)
         {
-            var (name, value) = (Kit.Text().Leading().Fit(300), Kit.Text().Toned(Tone.Good).Trailing());
+            var (name, value) = (Kit.Text().Leading().Fit(Width - ValueRoom), Kit.Text().Toned(Tone.Good).Trailing());
             (panel.buffNames, panel.buffValues) = ([.. panel.buffNames, name], [.. panel.buffValues, value]);
-            lines.Add(name.At(200, -LinesY - slot * LineStep).Node);
-            lines.Add(value.At(Width - 30, -LinesY - slot * LineStep).Node);
+            panel.lines.Add(Kit.Area(Width, LineHeight, name.At(0, -LineHeight / 2f).Node, value.At(Width, -LineHeight / 2f).Node).Node);
         }
-        var card = panel.card = Kit.RowPlate(
-            Width,
-            Height,
-            [
-                (panel.lblHeading = Kit.Heading()).At(Width / 2f, -30).Node,
-                (panel.ico = ThroneTitleIco.Create(72, 160)).Node.At(100, -150),
-                (panel.lblName = Kit.Text().Leading().Fit(330)).At(200, -76).Node,
-                (panel.lblTime = Kit.Note().Leading().Fit(330)).At(200, -110).Node,
-                .. lines,
-                (panel.btnPlayer = Kit.PrimaryButton(panel.OnClickPlayerInfo, I18n.T("common.userinfo")).Small(200)).At(Width / 2f, -Height + 44).Node,
-            ]).Solid();
-        panel.areaHeight = areaHeight;
-        panel.mask = Kit.Area(areaWidth, areaHeight).Solid().OnTap(panel.Hide);
-        var root = Kit.Layer(panel.mask.Node, card.At((areaWidth - Width) / 2f, -(areaHeight - Height) / 2f).Node);
-        root.Attach(panel);
-        root.SetActive(false);
+        const int besideBadge = Width - BadgeWidth - Spacing;
+        var content = Kit.VStack(
+            10,
+            Kit.Area(Width, 36, (panel.lblHeading = Kit.Heading()).At(Width / 2f, -18).Node).Node,
+            Kit.HStack(
+                Spacing,
+                Kit.Area(BadgeWidth, BadgeHeight, (panel.ico = ThroneTitleIco.Create(72, BadgeWidth)).Node.At(BadgeWidth / 2f, -50)).Node,
+                Kit.VStack(
+                    6,
+                    (panel.lblName = Kit.Text().Leading().Wrap(besideBadge)).Node,
+                    (panel.lblTime = Kit.Note().Leading().Wrap(besideBadge)).Node).Node)
+                .Aligned(Align.Centre).Node,
+            Kit.Divider(Width).Node,
+            Kit.VStack(0, [.. panel.lines]).Node,
+            panel.buttonRow = Kit.Area(
+                Width, 64, (panel.btnPlayer = Kit.PrimaryButton(panel.OnClickPlayerInfo, I18n.T("common.userinfo")).Small(200)).At(Width / 2f, -36).Node)
+                .Node)
+            .Across(Width);
+        panel.popover = Kit.Popover(content.Node);
+        panel.popover.Closed += panel.OnClosed;
+        panel.popover.Node.Attach(panel);
         return panel;
     }
 
-    public void Show(int source)
+    /// <param name="source">1 from the titles of the kingdom, which offer the holder's profile; 0 from anywhere else.</param>
+    /// <param name="opener">The badge or name that was tapped, beside which the card stands.</param>
+    public void Show(int source, Widget opener)
     {
         from = source;
-        Node.SetActive(true);
+        popover.Open(opener);
     }
 
     public void Hide()
     {
-        Node.SetActive(false);
-        Cancel(ShowTime);
-        var then = hidden;
-        hidden = null;
-        then?.Invoke();
+        if (popover.IsOpen)
+            popover.Close();
+        else
+            OnClosed();
     }
 
     public void SetData(ThroneTitleVO shown, Action? onHidden)
@@ -74,7 +80,9 @@ public sealed class ThroneKingBuff : Component
         lblHeading.Text = I18n.T("common.thronetitledetail");
         ico.SetThroneTitle(shown.titleType);
         lblName.Text = shown.playerId > 0 ? Markup.Plain(Utils.AddBrackets(shown.allianceTag, shown.playerName)) : I18n.T("common.notappoint");
-        btnPlayer.Node.SetActive(shown.playerId > 0 && from == 1 && ZyrGameVO.kid == ZyrGameVO.CurrentKid);
+        var offersProfile = shown.playerId > 0 && from == 1 && ZyrGameVO.kid == ZyrGameVO.CurrentKid;
+        btnPlayer.Node.SetActive(offersProfile);
+        buttonRow.SetActive(offersProfile);
         Cancel(ShowTime);
         ShowTime();
         Every(1, 1, ShowTime);
@@ -85,18 +93,8 @@ public sealed class ThroneKingBuff : Component
             var line = slot < shownLines.Count ? shownLines[slot] : ("", "");
             (buffNames[slot].Text, buffValues[slot].Text) = line;
             buffValues[slot].Toned(line.Item2.StartsWith('-') ? Tone.Bad : Tone.Good);
+            lines[slot].SetActive(slot < shownLines.Count);
         }
-        Fit(Math.Min(shownLines.Count, BuffSlots));
-    }
-
-    /// <summary>The card ends under its last line, or under the button, and stays in the middle of its area.</summary>
-    private void Fit(int lines)
-    {
-        var foot = Math.Max(BadgeFoot, LinesY + (lines - 1) * LineStep + LineStep / 2);
-        var height = Math.Min(Height, foot + (btnPlayer.Node.ActiveSelf ? ButtonRoom : Margin));
-        card.Height = height;
-        card.Node.Y = -(areaHeight - height) / 2f;
-        btnPlayer.Node.Y = -height + 44;
     }
 
     public void OnClickPlayerInfo()
@@ -105,6 +103,15 @@ public sealed class ThroneKingBuff : Component
             return;
         Hide();
         Node.SendUp<ThroneTitleInfo>(view => view.ShowPlayer(shown.playerId));
+    }
+
+    /// <summary>However the card closed, its clock stops and whoever opened it last hears of it once.</summary>
+    private void OnClosed()
+    {
+        Cancel(ShowTime);
+        var then = hidden;
+        hidden = null;
+        then?.Invoke();
     }
 
     private void ShowTime()

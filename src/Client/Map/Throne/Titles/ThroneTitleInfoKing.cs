@@ -16,6 +16,7 @@ public sealed class ThroneTitleInfoKing : Component
     public Picture avatar = null!;
     public Label lblKingdom = null!, lblKingName = null!;
     public ThroneKingBuff holderPanel = null!;
+    private Widget kingBlock = null!;
     public List<Label> rowHeadings = [];
     public List<ThroneTitleInfoPlayer> slots = [];
     public bool isInit;
@@ -40,14 +41,14 @@ public sealed class ThroneTitleInfoKing : Component
             rows.Add(Kit.Inset(PerRow * SlotStep + 2 * Margin, RowHeight - 12, [.. cells]).At(RowsX, -12 - row * RowHeight).Node);
         }
 
-        var kingBlock = Kit.Inset(
+        var kingBlock = page.kingBlock = Kit.Inset(
             296,
             KingHeight,
             (page.crown = ThroneTitleIco.Create(72, 200)).Node.At(148, -90),
             Kit.ItemCell(out page.avatar, 150).At(148, -240).Node,
             (page.lblKingName = Kit.Heading().Fit(270)).At(148, -370).Node,
             (page.lblKingdom = Kit.Note().Fit(270)).At(148, -420).Node).At(Margin, -12).OnTap(page.OnClickPlayer);
-        page.holderPanel = ThroneKingBuff.Create(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight);
+        page.holderPanel = ThroneKingBuff.Create();
         var root = Kit.Area(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight, [kingBlock.Node, .. rows, page.holderPanel.Node]);
         root.Node.Attach(page);
         page.crown.SetThroneTitle(ThroneTitleType.GW);
@@ -79,17 +80,23 @@ public sealed class ThroneTitleInfoKing : Component
         isInit = true;
     }
 
-    public void OnClickPlayer() => ShowHolder(new ThroneTitleVO
-    {
-        titleType = ThroneTitleType.GW,
-        playerId = king?.playerId ?? 0,
-        playerName = king?.playerName ?? "",
-        allianceTag = king?.allianceTag ?? "",
-    });
+    public void OnClickPlayer() => ShowHolder(
+        new ThroneTitleVO
+        {
+            titleType = ThroneTitleType.GW,
+            playerId = king?.playerId ?? 0,
+            playerName = king?.playerName ?? "",
+            allianceTag = king?.allianceTag ?? "",
+        },
+        crown.ico);
 
-    public void ShowHolder(ThroneTitleVO title)
+    /// <param name="badge">The badge that was tapped, at which the panel points.</param>
+    public void ShowHolder(ThroneTitleVO title, Widget badge)
     {
-        holderPanel.Show(1);
+        // Beside the badge, on the side away from the king's column, so that the king and his name stay in sight.
+        var page = Node.ScreenBounds();
+        holderPanel.popover.Preferred = kingBlock.Node.ScreenBounds().Centre.X > page.Centre.X ? PopoverSide.Left : PopoverSide.Right;
+        holderPanel.Show(1, badge);
         holderPanel.SetData(title, null);
     }
 }
@@ -126,7 +133,7 @@ public sealed class ThroneTitleInfoPlayer : Component
     public void OnClickPlayer()
     {
         if (title is { } shown)
-            Node.SendUp<ThroneTitleInfoKing>(page => page.ShowHolder(shown));
+            Node.SendUp<ThroneTitleInfoKing>(page => page.ShowHolder(shown, ico.ico));
     }
 
     private void Tick()

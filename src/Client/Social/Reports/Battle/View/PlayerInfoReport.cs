@@ -100,7 +100,7 @@ public sealed class PlayerInfoReport : Component
             playerId = side.FirstOrDefault(),
             playerName = isAttacker ? shown.attackername : shown.defendername,
         };
-        Node.SendUp<ReportTemplate>(template => template.ShowThroneBuf(title));
+        Node.SendUp<ReportTemplate>(template => template.ShowThroneBuf(title, throneico.ico));
     }
 
     private void ShowThroneTitle(int title)

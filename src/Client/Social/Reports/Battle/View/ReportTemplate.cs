@@ -46,10 +46,11 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
         : itemHeight + Margin;
 
     /// <summary>Explains the throne title that a side's leader bore.</summary>
-    public void ShowThroneBuf(ThroneTitleVO vo)
+    /// <param name="badge">The title's badge in the report, at which the panel points.</param>
+    public void ShowThroneBuf(ThroneTitleVO vo, Widget badge)
     {
         throneBuff.SetData(vo, null);
-        throneBuff.Show(0);
+        throneBuff.Show(0, badge);
     }
 
     public void ChangeHeight(int height)
@@ -70,5 +71,5 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
         ReportList.Of(
             view.GetTotal, view.GetItems, view.GetHeight, out view.listView, out view.headItemTemplate, out view.itemTemplate,
             out view.noMonsterTemplate),
-        (view.throneBuff = ThroneKingBuff.Create()).Node.At(30, -40));
+        (view.throneBuff = ThroneKingBuff.Create()).Node);
 }
