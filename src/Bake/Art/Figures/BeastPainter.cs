@@ -6,7 +6,10 @@ namespace Zyr.Bake;
 /// <summary>The monsters and merchants of the map, in motion and as stills, and the dragons that fly with marches.</summary>
 internal sealed class BeastPainter : IPainter
 {
-    private const int Merchant = 21, Station = 22, StillSide = 256, Stages = 4, EggSide = 160, LairWidth = 360, LairHeight = 220;
+    private const int Merchant = 21, Station = 22, StillSide = 256, EggSide = 160, LairWidth = 360, LairHeight = 220;
+
+    // The side of a grown dragon's cell at each stage, from a hatchling's to a dragon's with wings spread in flight.
+    private static readonly int[] GrownCells = [112, 136, 160, 200];
 
     public IEnumerable<Artwork> Paint(Studio studio) =>
     [
@@ -14,7 +17,7 @@ internal sealed class BeastPainter : IPainter
         .. Trading(Merchant, Pedlar),
         .. Trading(Station, Stall),
         .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(Dragon),
-        .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(type => Enumerable.Range(0, Stages).SelectMany(stage => Grown(type, stage))),
+        .. Enumerable.Range(0, Bestiary.Dragons.Length).SelectMany(type => Enumerable.Range(0, GrownCells.Length).SelectMany(stage => Grown(type, stage))),
         .. Enumerable.Range(0, Bestiary.Dragons.Length).Select(Egg),
         new("Textures/Dragon/dragon_lair", LairWidth, LairHeight, canvas =>
             new Statue(Nest, turn: 30, elevation: 32).DrawInto(canvas, new(4, 4, LairWidth - 4, LairHeight - 4))) { Density = 1.5f },
@@ -49,10 +52,14 @@ internal sealed class BeastPainter : IPainter
         elevation: 14).DrawInto(canvas, new(8, 8, EggSide - 8, EggSide - 8)))
     { Density = 1.5f };
 
-    /// <summary>The dragon of a type at a stage in every clip that its window and the city play.</summary>
+    /// <summary>
+    /// The dragon of a type at a stage in every clip that its window and the city play. Windows show it up to two and a half times
+    /// its size, so it is painted densely enough that none of its pixels spreads over much more than one of the screen's, on cells
+    /// only as large as its stage's dragon at full stretch, so that the denser sheets take little more memory.
+    /// </summary>
     private static IEnumerable<Artwork> Grown(int type, int stage)
     {
-        var sheet = new MotionSheet($"dragon_{type}_{stage}", 200, Scale: 0.9f, Density: 1);
+        var sheet = new MotionSheet($"dragon_{type}_{stage}", GrownCells[stage], Scale: 0.9f, Density: 1.75f);
         return DragonPose.Clips.Select(clip => sheet.Motion(clip.Clip, (at, phase) => Bestiary.Dragon(at, type, clip.Pose(phase, stage))));
     }
 
