@@ -218,6 +218,25 @@ public sealed class SendingJourneys
     }
 
     [Fact]
+    public void A_scout_short_of_its_food_looks_refused_and_says_what_is_missing_without_setting_out()
+    {
+        var rival = MapCoord.zero;
+        using var game = Game.Start(world => rival = world.Player.Has(ResourceConstants.FOOD, 0)
+            .Beside(world.Player.Rivals.First(lord => lord.Seniority >= 8)));
+        var scout = Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY);
+        Assert.Equal(("graybtn", true), (scout.btnScout.NormalSprite, scout.btnScout.IsUsable));
+
+        game.Tap(scout.btnScout);
+        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
+        Assert.Equal(ItemTypeConstants.FOOD, game.Find<ResQuickGetListView>().tab);
+        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
+        game.Back();
+        game.Arrange(world => world.Player.Has(ResourceConstants.FOOD, 100_000));
+        game.Settle();
+        Assert.Equal("greenbtn", scout.btnScout.NormalSprite);
+    }
+
+    [Fact]
     public void A_reinforcement_is_held_to_the_room_in_the_embassy()
     {
         var cell = MapCoord.zero;

@@ -16,6 +16,13 @@ public sealed class ScoutView : ZyrContent
         (lblPositionNum.Text, lblCostNum.Text, lblTime.Text) =
             (CoordUtils.FormatCoord2D(x, y), food.FormatWithComma(), Formatter.FormatTime(seconds));
 
+    /// <summary>Short of the food, the cost reads in red and the scout looks refused; a tap still says what is missing.</summary>
+    public void ShowPaid(bool isPaid)
+    {
+        lblCostNum.Toned(isPaid ? Tone.Ink : Tone.Bad);
+        btnScout.ShowOpen(isPaid);
+    }
+
     /// <summary>The target as the map paints it, under its name.</summary>
     public void ShowTarget(MapCellVO cell)
     {
@@ -66,18 +73,34 @@ public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<Scout
         { () => View.OnScoutHandler += Scout, () => View.OnScoutHandler -= Scout },
     };
 
+    public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, () => View.ShowPaid(IsPaid) } };
+
+    private int food;
+
+    private bool IsPaid => PlayerProxy.Instance.IsEnoughRes(ResourceConstants.FOOD, food);
+
     protected override void OnCreate(MapCellVO mapCell)
     {
         SetTitle(I18n.T("common.spy"));
         View.ShowTarget(mapCell);
-        View.UpdateData(
-            mapCell.localX, mapCell.localY, MapProxy.Instance.GetScoutCost(mapCell.soutLevel), MarchProxy.Instance.GetScoutTime(mapCell));
+        food = MapProxy.Instance.GetScoutCost(mapCell.soutLevel);
+        View.UpdateData(mapCell.localX, mapCell.localY, food, MarchProxy.Instance.GetScoutTime(mapCell));
+        View.ShowPaid(IsPaid);
         View.ShowTowerWarning(WatcherTowerProxy.Instapnce.watchtowerLevel, ScoutListItem.TowerLevelToSee(mapCell.isCity));
     }
 
-    private void Scout() => MarchProxy.Instance.CheckProtection(Data, breaksShield =>
+    private void Scout()
     {
-        MarchProxy.Instance.CreateMarch(Data, MarchSubType.SPY, [], do_break_peaceshield: breaksShield);
-        Window.CloseWindow();
-    });
+        if (!IsPaid)
+        {
+            BuildingProxy.Instance.ShowShortOf(ItemTypeConstants.FOOD);
+            return;
+        }
+
+        MarchProxy.Instance.CheckProtection(Data, breaksShield =>
+        {
+            MarchProxy.Instance.CreateMarch(Data, MarchSubType.SPY, [], do_break_peaceshield: breaksShield);
+            Window.CloseWindow();
+        });
+    }
 }
