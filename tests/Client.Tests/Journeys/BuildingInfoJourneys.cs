@@ -7,6 +7,7 @@ public class BuildingInfoJourneys
 {
     private const int CastleSlot = 0, WatchtowerSlot = 2, Field = 101;
     private const int Food1k = 10101, Food5k = 10102, Mortar = 40301;
+    private const int WoodBoost = 31001, OasisLook = 12001, ProsperityTitle = 15006;
 
     private static CityVO Town => CityProxy.Instance.City;
 
@@ -148,6 +149,28 @@ public class BuildingInfoJourneys
         game.Tap(I18n.T("common.stone.name"));
         Assert.True(game.Reads(I18n.T("toaster.unlock.stone", ("level", stone.UNLOCK_LEVEL))));
         Assert.Equal((ItemTypeConstants.FOOD, 1), (page.tab, game.Find<CityRssNavigation>().tabPage.tab.currentId));
+    }
+
+    /// <summary>
+    /// Whatever boosts the camps, their boosts are the summary's: a wood boost, a castle's look that raises every resource and a
+    /// title that does as much each count under their own line, and the income is what the camps make together.
+    /// </summary>
+    [Theory]
+    [InlineData(WoodBoost, 3)]
+    [InlineData(OasisLook, 3)]
+    [InlineData(ProsperityTitle, 5)]
+    public void The_summary_counts_every_boost_that_its_camps_show(int buff, int line)
+    {
+        using var game = Game.Start(world => world.Player.Castle(4).Buff(buff)
+            .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101));
+        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
+        game.Settle();
+        var page = game.Find<CityRssInfoList>();
+        var boosts = Town.Woods.Sum(camp => (int)camp.Output - camp.effects.GetValueOrDefault(PropertyConstants.WOOD_INCOME));
+        Assert.True(boosts > 0, "the boost raised no camp");
+        Assert.Equal(
+            ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
+            (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[line].Text));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using static Zyr.Contracts.PropertySourceConstants;
 
 namespace Zyr.City;
 
-/// <summary>The hourly income of one gathered resource: what its buildings make, and what each source of bonuses adds to that.</summary>
+/// <summary>
+/// The hourly income of one gathered resource: what its buildings make, and what each source of bonuses adds to that. A source
+/// counts what it gives this resource and what it gives every resource alike, as the buildings' own output does.
+/// </summary>
 public sealed class ResourceIncome(CityVO city, Production kind)
 {
     private const int ProductionTree = 1;
@@ -15,16 +18,17 @@ public sealed class ResourceIncome(CityVO city, Production kind)
         ? (int)(Vip.getVIPResourceIncomeBonus(BaseIncome, level) + Vip.getVIPPropertyBonus(kind.Income, BaseIncome, level))
         : 0;
 
-    public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResourceResearches), kind.Income);
+    public int ScienceBonus => (int)Sum(RESEARCH, Levels(ResourceResearches), kind.Income, General);
 
-    public int SkillBonus => (int)Sum(SKILL, Levels(SkillProxy.Instance.getPlayerNormalSkills()), kind.Income);
+    public int SkillBonus => (int)Sum(SKILL, Levels(SkillProxy.Instance.getPlayerNormalSkills()), kind.Income, General);
 
-    public int ItemBonus => (int)Sum(BUFF, Buffs(BUFF), kind.Income);
+    public int ItemBonus => (int)Sum(BUFF, Buffs(BUFF), kind.Income, General);
 
     public int AllianceResearchBonus => (int)Sum(
         ALLIANCE_RESEARCH,
         AllianceResearchProxy.Instance.getResearchsByType(ProductionTree).Select(research => ((long)research.Key, research.Value.level)),
-        kind.Income);
+        kind.Income,
+        General);
 
     public int EquipBonus
     {
