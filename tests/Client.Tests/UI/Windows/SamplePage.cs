@@ -82,6 +82,8 @@ public sealed class SamplePage : ZyrContent
     {
         var upgrade = Kit.PrimaryButton(() => view?.window.ShowContent(SecondPage, "on"), "ترقية").Wide(ButtonWidth)
             .WithPrice(out var time, "ico_time").Set(_ => time.Text = "02:41:30");
+        // The stone falls short, so the upgrade looks not ready, as a building's does, and still answers a tap.
+        upgrade.ShowOpen(false);
         if (view is not null)
             view.btnNext = upgrade;
         return Kit.Pair(
