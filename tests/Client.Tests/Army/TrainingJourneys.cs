@@ -209,8 +209,9 @@ public sealed class TrainingJourneys
         Assert.Equal((18, 27, 9), (drill.armoredGroup.Children.Count, drill.archerGroup.Children.Count, drill.cavalryGroup.Children.Count));
         game.City.Reveal(drill);
         game.Wait(3);
+        // As close as a player's pinch comes to rest.
         var camera = game.City.Camera;
-        (camera.Size, camera.Node.Position) = (4, drill.Node.Position with { Y = camera.Node.Position.Y });
+        (camera.Size, camera.Node.Position) = (game.City.Scene.cityCamera.Touch.MinZoom, drill.Node.Position with { Y = camera.Node.Position.Y });
         game.Frames(2);
         game.Picture("scene-drill-ground");
 
