@@ -139,7 +139,16 @@ public sealed class ThroneWindowJourneys
         Assert.Equal(Utils.AddBrackets("", lord), details.slots[0].lblName.Text[^lord.Length..]);
         Assert.Equal(I18n.T("throne.title.vacant"), details.slots[1].lblName.Text);
         // Sixteen badges share two rows: each title's name stays readable on its band, and each holder's name keeps to one line.
-        Assert.All(details.slots, slot => Assert.InRange(slot.ico.lblName.PrintedFontSize, Theme.TinySize - 2, Theme.SmallSize));
+        // The titles' names print at one size, each clear of its band's ends, and the bands of neighbours stand apart.
+        Assert.Single(details.slots.Select(slot => slot.ico.lblName.PrintedFontSize).Distinct());
+        Assert.InRange(details.slots[0].ico.lblName.PrintedFontSize, Theme.TinySize - 2, Theme.SmallSize);
+        var bands = details.slots.Select(slot => (Band: slot.ico.ribbon.Node.ScreenBounds(), Name: slot.ico.lblName.PrintedScreenBounds())).ToList();
+        Assert.All(bands, badge => Assert.True(
+            badge.Name.Left - badge.Band.Left >= 8 && badge.Band.Right - badge.Name.Right >= 8, $"{badge.Name} reaches the ends of {badge.Band}"));
+        var neighbours = bands.Chunk(ThroneTitleInfoKing.PerRow).Select(row => row.OrderBy(badge => badge.Band.Left).ToList())
+            .SelectMany(row => row.Zip(row.Skip(1)));
+        Assert.All(neighbours,
+            pair => Assert.True(pair.Second.Band.Left - pair.First.Band.Right > 5.5f, $"{pair.First.Band} and {pair.Second.Band} touch"));
         Assert.All(details.slots, slot => Assert.Equal(1, slot.lblName.LineCount));
         // Each badge wears its class: the king's red band and sparkle, a reward's navy band and rising arrow, a punishment's amber and falling one.
         AssertWears(details.crown, ThroneTitleType.GW);

@@ -8,6 +8,9 @@ namespace Zyr.Map;
 public sealed class ThroneTitleIco : Component
 {
     private const int SlimWidth = 180;
+
+    /// <summary>How far a name keeps from either end of a slim band: clear of the notch, which reaches 10 pixels in.</summary>
+    private const int SlimEnd = 10;
     private const float MarkShare = 0.42f, GlowSeconds = 1.2f;
 
     /// <summary>The titles between these two are the rewards; those after them the punishments.</summary>
@@ -36,7 +39,7 @@ public sealed class ThroneTitleIco : Component
             (badge.down = Kit.Icon("title_down", mark)).At(corner.X, corner.Y).Set(arrow => arrow.Node.LocalScale = new Vector3(1, -1, 1))
                 .Hidden().Node,
             (badge.ribbon = Kit.Sprite(badge.isSlim ? "ribbon_slim" : "ribbon", width, 32)).At(0, -side / 2f - 4).Node,
-            (badge.lblName = Kit.Caption().Small().Fit(width - (badge.isSlim ? 16 : 30))).At(0, -side / 2f - 4).Node);
+            (badge.lblName = Kit.Caption().Small().Fit(width - 2 * (badge.isSlim ? SlimEnd : 15))).At(0, -side / 2f - 4).Node);
         root.Attach(badge);
         return badge;
     }

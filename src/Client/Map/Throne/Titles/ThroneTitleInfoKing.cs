@@ -7,7 +7,8 @@ namespace Zyr.Map;
 public sealed class ThroneTitleInfoKing : Component
 {
     public const int PerRow = 8;
-    private const int RowsX = 326, Margin = 16, KingHeight = ThroneTitleInfo.PageHeight - 24, RowHeight = KingHeight / 2 + 6;
+    private const int Margin = 16, KingWidth = 236, RowsX = Margin + KingWidth + Margin;
+    private const int KingHeight = ThroneTitleInfo.PageHeight - 24, RowHeight = KingHeight / 2 + 6;
 
     /// <summary>The slots share the room right of the king, so that the longest title fits its ribbon.</summary>
     private const int SlotStep = (ThroneTitleInfo.PageWidth - RowsX - Margin - 2 * Margin) / PerRow;
@@ -42,12 +43,12 @@ public sealed class ThroneTitleInfoKing : Component
         }
 
         var kingBlock = page.kingBlock = Kit.Inset(
-            296,
+            KingWidth,
             KingHeight,
-            (page.crown = ThroneTitleIco.Create(72, 200)).Node.At(148, -90),
-            Kit.ItemCell(out page.avatar, 150).At(148, -240).Node,
-            (page.lblKingName = Kit.Heading().Fit(270)).At(148, -370).Node,
-            (page.lblKingdom = Kit.Note().Fit(270)).At(148, -420).Node).At(Margin, -12).OnTap(page.OnClickPlayer);
+            (page.crown = ThroneTitleIco.Create(72, 200)).Node.At(KingWidth / 2f, -90),
+            Kit.ItemCell(out page.avatar, 150).At(KingWidth / 2f, -240).Node,
+            (page.lblKingName = Kit.Heading().Fit(KingWidth - 20)).At(KingWidth / 2f, -370).Node,
+            (page.lblKingdom = Kit.Note().Fit(KingWidth - 20)).At(KingWidth / 2f, -420).Node).At(Margin, -12).OnTap(page.OnClickPlayer);
         page.holderPanel = ThroneKingBuff.Create();
         var root = Kit.Area(ThroneTitleInfo.PageWidth, ThroneTitleInfo.PageHeight, [kingBlock.Node, .. rows, page.holderPanel.Node]);
         root.Node.Attach(page);
@@ -77,6 +78,8 @@ public sealed class ThroneTitleInfoKing : Component
             if (index < titles.Count)
                 slots[index].SetData(titles[index]);
         }
+        // The longest title sets the size of every title's name, so that none reads as more important for its shortness.
+        Kit.PrintAtOneSize(slots.Where(slot => slot.Node.ActiveSelf).Select(slot => slot.ico.lblName));
         isInit = true;
     }
 
@@ -104,6 +107,9 @@ public sealed class ThroneTitleInfoKing : Component
 /// <summary>One title's slot: its badge and its holder's name, cleared in the record itself once the title runs out.</summary>
 public sealed class ThroneTitleInfoPlayer : Component
 {
+    /// <summary>The room between the bands of two badges side by side.</summary>
+    private const int BandGap = 6;
+
     public ThroneTitleIco ico = null!;
     public Label lblName = null!;
 
@@ -115,7 +121,7 @@ public sealed class ThroneTitleInfoPlayer : Component
         var root = Kit.Area(
             width,
             156,
-            (slot.ico = ThroneTitleIco.Create(56, width - 2)).Node.At(width / 2f, -44),
+            (slot.ico = ThroneTitleIco.Create(56, width - BandGap)).Node.At(width / 2f, -44),
             (slot.lblName = Kit.Note().Wrap(width - 6, 2).Centred()).Pivoted(Pivot.Top).At(width / 2f, -98).Node).OnTap(slot.OnClickPlayer);
         root.Node.Attach(slot);
         return slot;
