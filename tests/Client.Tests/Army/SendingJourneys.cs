@@ -225,6 +225,7 @@ public sealed class SendingJourneys
             .Beside(world.Player.Rivals.First(lord => lord.Seniority >= 8)));
         var scout = Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY);
         Assert.Equal(("graybtn", true), (scout.btnScout.NormalSprite, scout.btnScout.IsUsable));
+        game.Picture("scene-scout-short-of-food");
 
         game.Tap(scout.btnScout);
         Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
