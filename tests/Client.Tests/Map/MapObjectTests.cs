@@ -75,6 +75,40 @@ public sealed class MapObjectTests : MapObjectStage
         Assert.Equal(0.14f, SafetyScroller.Step(0.99f, 1), 0.0001f);
     }
 
+    /// <summary>
+    /// The palace's pale stone and the salt flat round it swallow bare letters, so the king's name over the throne and over each of
+    /// its towers lies on a plate as wide as the name, the throne's badge beside it; with no king there is neither.
+    /// </summary>
+    [Theory]
+    [InlineData("SLV", "هلال الريح")]
+    [InlineData("FLC", "سيف الدين الأيوبي بن نجم الدين")]
+    public void A_kings_name_over_the_throne_and_its_towers_lies_on_a_plate_of_its_own(string tag, string name)
+    {
+        var king = new KingVO { playerId = 9, playerName = name, allianceTag = tag, allianceId = 77, badgeVO = new AllianceBadgeVO("030723") };
+        (MapThroneBaseObj Obj, MapCoord At, int Type)[] seats =
+        [
+            (Make<MapKingCastleObj>("king"), MapVO.MIDDLE, MapTypeConstants.THRONE),
+            (Make<MapThroneTowerObj>("thronetower"), new MapCoord(MapVO.MIDDLE.x + 4, MapVO.MIDDLE.y), MapTypeConstants.THRONE_TOWER),
+        ];
+        foreach (var (obj, at, type) in seats)
+        {
+            var cell = new MapCellVO(at.x, at.y, ZyrGameVO.kid) { obj_type = type };
+            cell.throne = new ThroneVO { state = 0, time = Settings.ServerTime + 90, king = king };
+            obj.Show(cell, MapRenderObj.NotSelected);
+            game.Wait(1);
+
+            var (plate, words) = (obj.namePlate.Node.ScreenBounds(), obj.lblKingName.Node.ScreenBounds());
+            Assert.True(obj.namePlate.Node.ActiveInHierarchy, $"the king's name over the {obj.GetType().Name} has no plate");
+            Assert.True(plate.Inflate(1, 1).Contains(words.Min) && plate.Inflate(1, 1).Contains(words.Max), $"{words} is not on the plate {plate}");
+            if (obj is MapKingCastleObj)
+                Assert.False(obj.badge.Node.ScreenBounds().Overlaps(words), $"the badge {obj.badge.Node.ScreenBounds()} covers the name {words}");
+
+            cell.throne = new ThroneVO { state = 0, time = Settings.ServerTime + 90 };
+            obj.Show(cell, MapRenderObj.NotSelected);
+            Assert.False(obj.namePlate.Node.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void A_monster_keeps_its_figure_while_it_lives_and_a_slain_one_stays_for_its_last_blow()
     {

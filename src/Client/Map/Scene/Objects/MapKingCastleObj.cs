@@ -3,7 +3,7 @@ namespace Zyr.Map;
 /// <summary>The king's castle on the throne: the status of the throne and the time to its next battle or to the end of its siege.</summary>
 public sealed class MapKingCastleObj : MapThroneBaseObj
 {
-    private const int TipPadding = 24, OneLine = 40, TwoLines = 64, TipY = -150, DescY = -138;
+    private const int TipPadding = 24, OneLine = 40, TwoLines = 64, TipY = -150, DescY = -138, BadgeSide = 52, BadgeGap = 4;
 
     public Sprite tip = null!;
     public Label lblDesc = null!;
@@ -33,6 +33,8 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
         }
 
         ShowKing();
+        // The badge stands at the left end of the name, however long the name is.
+        badge.Node.X = namePlate.Node.X - namePlate.Width / 2f - BadgeGap - BadgeSide * 3 / 5f;
         safetyEffect.SetActive(true);
     }
 
@@ -98,8 +100,9 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
             view.tile = MapKit.Quad().Placed(0, 1, 90).Hidden(),
             MapKit.Marks(
                 view.peace = Kit.Group(),
+                view.namePlate = Kit.Sprite("shade_plate", 0, 0).At(0, -96).Hidden(),
                 view.lblKingName = MapKit.NameLine().At(0, -96),
-                view.badge = MapKit.Badge(52).At(-120, -96).Hidden(),
+                view.badge = MapKit.Badge(BadgeSide).At(-120, -96).Hidden(),
                 view.tip = Kit.Sprite("shade_plate", 300, TwoLines).At(0, TipY),
                 view.lblDesc = Kit.Caption().At(0, DescY),
                 view.lblTime = Kit.Caption().Small().At(0, -164)));

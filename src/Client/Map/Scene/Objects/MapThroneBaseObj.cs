@@ -4,11 +4,13 @@ namespace Zyr.Map;
 public abstract class MapThroneBaseObj : MapRenderObj
 {
     protected const float Second = 1;
+    private const int PlatePadding = 10;
 
     public GroundQuad safeMask = null!;
     public Node peace = null!;
     public Label lblTime = null!;
     public Label lblKingName = null!;
+    public Sprite namePlate = null!;
     public MapBadge badge = null!;
 
     protected ThroneVO? Throne => vo?.throne;
@@ -26,6 +28,7 @@ public abstract class MapThroneBaseObj : MapRenderObj
     {
         base.Hide();
         safeMask.SetActive(false);
+        namePlate.SetActive(false);
         badge.SetActive(false);
         Cancel(UpdateTime);
         Cancel(UpdateOccupyTime);
@@ -37,11 +40,19 @@ public abstract class MapThroneBaseObj : MapRenderObj
 
     public abstract void UpdateBattleStatus();
 
+    /// <summary>
+    /// The king's name, on a plate of its own as wide as it is: the palace's pale stone and the salt flat round it would swallow
+    /// bare letters. The player's own name is gold, as over his castle.
+    /// </summary>
     protected void ShowKing()
     {
         if (Throne?.king is { } king)
         {
             lblKingName.Text = Utils.AddBrackets(king.allianceTag, king.playerName);
+            MapKit.Paint(lblKingName, king.playerId == PlayerProxy.Instance.playerId);
+            namePlate.SetSize((int)lblKingName.Width + 2 * PlatePadding, lblKingName.Height);
+            namePlate.Node.X = lblKingName.Node.X;
+            namePlate.SetActive(true);
             if (king.badgeVO is { } shown)
                 badge.SetBadge(shown);
             else
@@ -50,6 +61,7 @@ public abstract class MapThroneBaseObj : MapRenderObj
         else
         {
             lblKingName.Text = "";
+            namePlate.SetActive(false);
             badge.SetActive(false);
         }
     }

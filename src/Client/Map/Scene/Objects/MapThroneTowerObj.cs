@@ -73,6 +73,7 @@ public sealed class MapThroneTowerObj : MapThroneBaseObj
         view.tile = MapKit.Quad().Placed(0, 1, 40).Hidden(),
         MapKit.Marks(
             view.peace = Kit.Group(),
+            view.namePlate = Kit.Sprite("shade_plate", 0, 0).At(0, -90).Hidden(),
             view.lblKingName = MapKit.NameLine().At(0, -90),
             view.badge = MapKit.Badge(40).At(0, -60).Hidden(),
             Kit.Sprite("shade_plate", 260, 64).At(0, -132),
