@@ -78,6 +78,10 @@ public class OtherReportJourneys
             Assert.Equal((heading, desc), (Markup.Strip(shown.lblTitle.Text), Markup.Strip(shown.lblDesc.Text)));
             Assert.False(game.Shows<MessageHeadItem>());
             Assert.Equal((true, notice.emblem), (shown.emblem.Node.ActiveInHierarchy, shown.emblem.SpriteName));
+            // A notice's window is as deep as its tray, and its tray as its rows: no stretch of bare paper under them.
+            game.Wait(0.5);
+            var (under, frame) = (shown.Node.ScreenBounds().Bottom, opened.window.bg.bg.Node.ScreenBounds().Bottom);
+            Assert.InRange(under - frame, 0, 80);
             if (kind == REPORT_HEALING)
                 Picture(game, "scene-report-notice");
             else

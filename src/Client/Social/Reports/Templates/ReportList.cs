@@ -19,17 +19,32 @@ internal static class ReportList
     }
 
     /// <summary>
-    /// The list of a report with no picture at its head, in a tray that fills the room: its row or two read as laid in it, not
-    /// as a card left at the top of bare paper.
+    /// The list of a report with no picture at its head, in a tray: its row or two read as laid in it, not as a card left at the
+    /// top of bare paper. The tray fills the room until <see cref="FitTray"/> makes it as deep as its rows.
     /// </summary>
     public static Node InTray(
-        ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list,
+        ZyrListView.NumOfRows count, ZyrListView.GetItem row, ZyrListView.ItemHeight height, out ZyrListView list, out Sprite tray,
         int width = BaseMessageContentTemplate.Width, int depth = BaseMessageContentTemplate.Height)
     {
         var (across, down) = TrayRoom(width, depth);
         list = Kit.ListView(across - 2 * Kit.TrayMargin, down - 2 * Kit.TrayMargin);
         (list.numOfRows, list.itemForRowAtIndexPath, list.heightForRowAtIndexPath) = (count, row, height);
-        return Kit.Tray(across, down, list).At((width - across) / 2f, -Margin).Node;
+        tray = Kit.Tray(across, down, list);
+        return tray.At((width - across) / 2f, -Margin).Node;
+    }
+
+    /// <summary>How deep a room the rows of a tray ask for: the rows, the tray's margins round them and the room's own.</summary>
+    public static int TrayDepth(ZyrListView list) =>
+        (int)MathF.Ceiling(list.getTotalHeight()) + 2 * Kit.TrayMargin + 2 * Margin;
+
+    /// <summary>Lays a tray and its list out in a room of that depth.</summary>
+    public static void FitTray(Sprite tray, ZyrListView list, int depth)
+    {
+        var down = depth - 2 * Margin;
+        tray.Height = down;
+        var area = list.Node.Get<Widget>()!;
+        area.SetSize((int)area.Width, down - 2 * Kit.TrayMargin);
+        list.ReloadData();
     }
 
     /// <summary>The breadth and depth of the tray of a report with no picture at its head.</summary>

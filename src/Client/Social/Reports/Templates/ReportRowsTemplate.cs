@@ -27,8 +27,21 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
 
     public float GetHeight(ZyrListView list, int index) => index < First ? MessageHeadItem.height : RowHeight(contents[index - First]);
 
-    /// <summary>A report under its picture is as deep as its rows; a notice keeps its tray, which is made for a row or two.</summary>
+    /// <summary>A report under its picture is as deep as its rows; a notice's tray is as deep as its rows too.</summary>
     protected override ZyrListView? FittedList => HasHeader ? listView : null;
+
+    /// <summary>The tray of a notice's rows; null under a picture.</summary>
+    private Sprite? tray;
+
+    public override int Depth => tray is null ? base.Depth : Math.Min(Height, ReportList.TrayDepth(listView));
+
+    public override void FitDepth(int depth)
+    {
+        if (tray is null)
+            base.FitDepth(depth);
+        else
+            ReportList.FitTray(tray, listView, depth);
+    }
 
     protected abstract IListItem Row(ZyrListView list, MessageContentVO content);
 
@@ -39,6 +52,6 @@ public abstract class ReportRowsTemplate : BaseMessageContentTemplate
         view.headItemTemplate = MessageHeadItem.Prototype(ReportParts.RowWidth);
         return Kit.Group(view.HasHeader
             ? ReportList.Of(view.GetTotal, view.GetItems, view.GetHeight, out view.listView)
-            : ReportList.InTray(view.GetTotal, view.GetItems, view.GetHeight, out view.listView));
+            : ReportList.InTray(view.GetTotal, view.GetItems, view.GetHeight, out view.listView, out view.tray));
     }
 }
