@@ -61,6 +61,23 @@ public sealed partial class ZyrListView
             ReloadData();
     }
 
+    /// <summary>
+    /// Scrolls a column down as little as brings the end of a row into view, as when the row has just unfolded more of itself under
+    /// what was seen; nothing when its end is in view already.
+    /// </summary>
+    public void RevealEnd(int index, float time)
+    {
+        if (!IsVertical || index < 0 || index >= DataCount || moving)
+            return;
+        var end = Enumerable.Range(0, index + 1).Sum(HeightForRowAtIndexPath);
+        var target = Math.Min(end - ViewLength, Math.Max(0, GetTotalHeight() - ViewLength));
+        if (target <= Offset + 0.5f)
+            return;
+        dragPanel.Momentum = default;
+        moving = true;
+        Tween.Value(Node, Offset, target, time, ScrollTo).OnEnd(OnMovingComp);
+    }
+
     public void MoveRelative(Vector2 displacement) => dragPanel.MoveRelative(displacement);
 
     /// <summary>Springs to the nearest row or, when that is still the focused one but was pulled well away, to its neighbour.</summary>

@@ -65,6 +65,10 @@ public class BattleReportJourneys
         game.Tap(row.btnDetails);
         game.Until(() => row.isOpen);
         Assert.Equal(closed + (int)row.contentHeight, (int)window.GetHeight(window.listView, 1) - ReportTemplate.Margin);
+        // The details unfold under the button and the list brings them up into view.
+        game.Wait(1);
+        var (view, button) = (window.listView.Node.ScreenBounds(), row.btnDetails.Node.ScreenBounds());
+        Assert.True(button.Top <= view.Top && row.Node.ScreenBounds().Bottom >= view.Bottom - 1, $"the opened details lie out of {view}");
         game.Picture("scene-report-details");
         game.Tap(row.btnDetails);
         game.Until(() => !row.isOpen);

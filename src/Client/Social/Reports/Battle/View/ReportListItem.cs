@@ -13,6 +13,9 @@ public sealed partial class ReportListItem : ViewListItem
 
     public const int ProtectionHeight = 277;
 
+    /// <summary>How long the report's list takes to bring opened details up into view.</summary>
+    public const float RevealSeconds = 0.3f;
+
     private const int RowWidth = ReportParts.RowWidth, HeadHeight = 70, ResultGap = 14, NoReportHeight = 90, ButtonRoom = 90, HerAvatar = 0;
     private const float SlideSeconds = 0.3f, HeightDelay = 0.2f;
 

@@ -64,6 +64,9 @@ public sealed class ReportSingleDialog : ZyrContent
     {
         itemHeight = height;
         listView.ReloadData();
+        // Details that unfold under the bottom of the view are brought up into it.
+        if (ReportRow is { isOpen: true } row)
+            listView.RevealEnd(row.ItemIndex, ReportListItem.RevealSeconds);
     }
 
     [Template(ContentID.REPORT_CONTENT)]

@@ -57,6 +57,9 @@ public sealed class ReportTemplate : BaseMessageContentTemplate
     {
         itemHeight = height;
         listView.ReloadData();
+        // Details that unfold under the bottom of the view are brought up into it.
+        if (ReportRow is { isOpen: true } row)
+            listView.RevealEnd(row.ItemIndex, ReportListItem.RevealSeconds);
     }
 
     public override void Show(MessageSummaryVO summary)
