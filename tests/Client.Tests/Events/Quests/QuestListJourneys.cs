@@ -60,10 +60,14 @@ public sealed class QuestListJourneys
         game.Find<TaskView>().OnClaimShownHandler += () => turned++;
 
         // Claimed, the row opens its grid, flies each reward off, folds shut and turns over to the quest that follows.
-        game.Tap(done.button);
+        // Pictured in the breath between the grid's opening and the first flight: every reward at rest in its row. The tap is
+        // followed frame by frame, as settling after it would let the flights begin.
+        game.Click(game.PointOf(done.button.Node));
         game.Until(() => done.isAccepting && done.ExtendStatus == QuestCell.Open, seconds: 1);
-        game.Until(() => done.rewardItems[0].tweenPosIcoNumber.Progress > 0.4f, seconds: 2);
+        game.Until(() => done.rewardTween.Progress == 1, seconds: 1);
+        Assert.All(Shown(done), item => Assert.Equal(0, item.tweenPosIcoNumber.Progress));
         game.Picture("scene-quest-claim");
+        game.Until(() => done.rewardItems[0].tweenPosIcoNumber.Progress > 0.4f, seconds: 2);
         game.Until(() => Shown(done).All(item => item.tweenPosIcoNumber.Progress == 1), seconds: 5);
         game.Until(() => !done.isAccepting, seconds: 5);
         Assert.Equal(QuestCell.Shut, done.ExtendStatus);
