@@ -79,6 +79,26 @@ public sealed class BlacksmithJourneys
         Assert.Empty(game.Disagreements());
     }
 
+    /// <summary>
+    /// The catalogue reuses its rows as it opens on a grown lord's designs, so a row that first showed the scout's helmet shows the
+    /// sultan's: its picture is the sultan's, however late the scout's arrives.
+    /// </summary>
+    [Fact]
+    public void Each_design_of_a_grown_lord_s_catalogue_shows_its_own_picture()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10).Level(35).Has(ResourceConstants.SLIVER, Silver));
+        game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
+        var board = game.Find<EquipTypeBoard>();
+        game.Until(() => board.slotTiles.Values.All(tile => tile.Ico.Texture is not null));
+        game.Tap(board.slotTiles[EquipTypeConstants.HELMETS].Ico.Node.Parent!);
+        game.Settle();
+        var rows = game.Find<EquipTypeListView>().listView.VisibleItems.Cast<EquipTypeItem>().ToList();
+
+        Assert.Contains(rows, row => row.equipVO!.Level == 30);
+        Assert.All(rows, row => Assert.Equal(row.equipVO!.equipmentBuffGDS!.ICON_NAME, row.ico.Texture?.Name));
+        game.Picture("scene-equip-helmets-grown");
+    }
+
     [Fact]
     public void Choosing_a_grade_changes_the_odds_the_board_follows_the_craft_and_cancelling_gives_the_materials_back()
     {

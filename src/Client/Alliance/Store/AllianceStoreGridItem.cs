@@ -36,7 +36,7 @@ public sealed class AllianceStoreGridItem : Component
     public void SetData(AllianceStoreItemVO offer, int type)
     {
         vo = offer;
-        ItemProxy.Instance.loadItemIconTexture2D(offer.Ico, texture => icoItem.Texture = texture, Node);
+        ItemProxy.Instance.loadItemIconTexture2D(offer.Ico, texture => icoItem.Texture = texture, icoItem);
         var isCatalogue = type == AllianceStoreProxy.FromCatalogue;
         icoSign.SpriteName = isCatalogue ? "common_gold" : "common_sliver";
         lblPrice.Text = (isCatalogue ? offer.funds_price : offer.loyalty_price).FormatWithComma();

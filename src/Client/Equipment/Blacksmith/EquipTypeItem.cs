@@ -68,7 +68,7 @@ public sealed class EquipTypeItem : ViewListItem
         }
 
         ico.Texture = null;
-        EquipProxy.Instance.loadEquipIconTexture2D(piece, texture => ico.Texture = texture, this);
+        EquipProxy.Instance.loadEquipIconTexture2D(piece, texture => ico.Texture = texture, ico);
         (quality.Texture, quality.Color) = (EquipProxy.Instance.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
         name.Text = piece.LevelOverName;
         lblBuffs.Text = piece.getEquipBuffsString(type == EquipMainTypeConstants.PLAYER);

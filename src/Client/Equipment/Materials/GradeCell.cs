@@ -29,7 +29,7 @@ public sealed class GradeCell : Component
     public void ShowMaterial(ItemVO material)
     {
         Clear();
-        ItemProxy.Instance.loadItemIconTexture2D(material.getIcoPath(), texture => ico.Texture = texture, this);
+        ItemProxy.Instance.loadItemIconTexture2D(material.getIcoPath(), texture => ico.Texture = texture, ico);
         (quality.Texture, quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(material.id), Utils.getQualityColor(material.quality));
         lblNum?.Text = material.count.FormatWithComma();
     }
@@ -37,7 +37,7 @@ public sealed class GradeCell : Component
     public void ShowGem(EquipGemVO gem)
     {
         Clear();
-        EquipProxy.Instance.loadGemIconTexture2D(gem.itemGDS, texture => ico.Texture = texture, this);
+        EquipProxy.Instance.loadGemIconTexture2D(gem.itemGDS, texture => ico.Texture = texture, ico);
         (quality.Texture, quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(gem.ID), Utils.getQualityColor(gem.GemLevel));
         lblNum?.Text = gem.count.FormatWithComma();
         lblLevel.Text = $"+{gem.GemLevel}";

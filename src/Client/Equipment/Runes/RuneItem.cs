@@ -51,7 +51,7 @@ public sealed class RuneItem : Component
     {
         vo = rune;
         icoRune.Texture = null;
-        ItemProxy.Instance.loadItemIconTexture2D(rune.ico, texture => icoRune.Texture = texture, this);
+        ItemProxy.Instance.loadItemIconTexture2D(rune.ico, texture => icoRune.Texture = texture, icoRune);
         lblLevel.Text = rune.formatLevel;
         var count = rune.count;
         lblNumber?.Text = count.FormatWithComma();

@@ -74,7 +74,7 @@ public sealed class PlayerEquipItem : GridItem
         }
 
         setIco(null);
-        EquipProxy.Instance.loadEquipIconTexture2D(piece, setIco, this);
+        EquipProxy.Instance.loadEquipIconTexture2D(piece, setIco, IconOwner);
         (quality.Texture, quality.Color) = (EquipProxy.Instance.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
         lblLevel.Text = Formatter.Level(piece.Level);
         EquipProxy.Instance.setEquipInlay(EquipMainTypeConstants.PLAYER, piece, _ico!);

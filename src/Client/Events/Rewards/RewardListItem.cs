@@ -54,13 +54,13 @@ public sealed class RewardListItem : ViewListItem
 
     private void ShowItem(ItemVO item)
     {
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico_item.Texture = texture, Node);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico_item.Texture = texture, ico_item);
         (qualityTexture.Texture, qualityTexture.Color) = (ItemProxy.Instance.loadIcoBGTexture(item), Utils.getQualityColor(item.quality));
     }
 
     private void ShowPiece(EquipVO piece)
     {
-        EquipProxy.Instance.loadEquipIconTexture2D(piece, texture => ico_item.Texture = texture, Node);
+        EquipProxy.Instance.loadEquipIconTexture2D(piece, texture => ico_item.Texture = texture, ico_item);
         (qualityTexture.Texture, qualityTexture.Color) = (EquipProxy.Instance.loadIcoBGTexture(), Utils.getQualityColor(piece.Quality));
     }
 }

@@ -26,11 +26,11 @@ public sealed class StorageBoxItem : GridItem
         switch (isEmpty || isLocked ? null : record)
         {
             case ItemVO material:
-                ItemProxy.Instance.loadItemIconTexture2D(material.getIcoPath(), setIco, this);
+                ItemProxy.Instance.loadItemIconTexture2D(material.getIcoPath(), setIco, IconOwner);
                 ShowStack(material.count, material.quality, MaterialsToCombine);
                 break;
             case EquipGemVO gem:
-                EquipProxy.Instance.loadGemIconTexture2D(gem.ID, setIco, this);
+                EquipProxy.Instance.loadGemIconTexture2D(gem.ID, setIco, IconOwner);
                 gemLevel.Text = $"+{gem.GemLevel}";
                 ShowStack(gem.count, gem.GemLevel, GemsToCombine);
                 break;
@@ -77,7 +77,7 @@ public sealed class StorageBoxItem : GridItem
     private void ShowPiece(EquipVO piece)
     {
         var equipment = EquipProxy.Instance;
-        equipment.loadEquipIconTexture2D(piece, setIco, this);
+        equipment.loadEquipIconTexture2D(piece, setIco, IconOwner);
         setQuality(equipment.loadIcoBGTexture(), piece.Quality, isOwned: piece.PlayerEquipID > 0);
         mark_e.SetActive(piece.isEquiped);
         equipment.setEquipInlay(EquipMainTypeConstants.PLAYER, piece, _ico!);

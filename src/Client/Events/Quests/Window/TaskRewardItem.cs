@@ -88,7 +88,7 @@ public sealed class TaskRewardItem : Component
     private void ShowItem(int id)
     {
         var items = ItemProxy.Instance;
-        items.loadItemIconTexture2D(items.getItemIconPath(items.getItemIconName(id)), texture => ico.Texture = texture, Node);
+        items.loadItemIconTexture2D(items.getItemIconPath(items.getItemIconName(id)), texture => ico.Texture = texture, ico);
         if (items.getGdsItemVO(id) is { } item && (item.IsMaterial || item.IsGem))
         {
             quality.Node.SetActive(true);

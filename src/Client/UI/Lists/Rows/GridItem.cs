@@ -24,6 +24,9 @@ public class GridItem : Component
 
     public void setIco(Texture? texture) => _ico?.Texture = texture;
 
+    /// <summary>The owner of the icon's load: its picture, which shows the icon asked for last when the cell is reused.</summary>
+    protected object IconOwner => (object?)_ico ?? this;
+
     public bool isDescShowed() => desc is { ActiveSelf: true };
 
     public virtual void showDesc()
