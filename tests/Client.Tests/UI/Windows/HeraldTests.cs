@@ -17,12 +17,15 @@ public sealed class HeraldTests : IDisposable
     {
         var letter = new HeraldLetter(
             I18n.T("mail.welcome.title"), I18n.T("mail.welcome.body"), [("ico_food", 50_000), ("ico_wood", 50_000), ("ico_stone", 10_000), ("ico_ore", 2_500)]);
-        var window = stage.Open(Window, HeraldView.Content, letter);
+        var window = stage.Open(Window, HeraldView.Content, letter, WindowStyle.POP_SMALL_WINDOW);
         var view = stage.Find<HeraldView>();
         stage.Picture("scene-herald");
         var (paper, button) = (window.bg.Node.ScreenBounds(), view.btnThanks.Node.ScreenBounds());
         Assert.True(view.lblBody.Node.ScreenBounds().Bottom > view.gifts.Node.ScreenBounds().Top);
         Assert.True(paper.Contains(button.Min) && paper.Contains(button.Max), $"{button} leaves {paper}");
+        // The letter is its window's title, and the window ends under the button, with no bare paper below it.
+        Assert.Equal(letter.Heading, window.head!.lblTitle.Text);
+        Assert.InRange(button.Bottom - paper.Bottom, 0, 70);
 
         var tall = button.Top;
         view.Show(letter with { Body = Short, Gifts = [("ico_gold", 200)] });

@@ -1,24 +1,30 @@
 namespace Zyr.Client.Tests.UI;
 
-/// <summary>A letter from the herald, as long as its words: the gifts and the button follow the text down the paper.</summary>
+/// <summary>A letter from the herald, under its heading as the title: the gifts and the button follow the text down the paper, which ends under them.</summary>
 [Register(typeof(HeraldViewMediator))]
 public sealed class HeraldView : ZyrContent
 {
     public const string Id = "herald_letter";   // a game window's id is a constant of ContentID
     public static readonly ContentKey<HeraldLetter> Content = new(Id);
-    private const int Width = 940, GiftSide = 80;
+    private const int Width = 940, GiftSide = 80, Margin = 30, TallestLetter = 500;
 
-    public Label lblHeading = null!, lblBody = null!;
+    public Label lblBody = null!;
     public Flow gifts = null!;
     public Button btnThanks = null!;
+    public Widget page = null!;
+    public Stack letter = null!;
 
     public event Action? OnThanksHandler;
 
-    public void Show(HeraldLetter letter)
+    /// <summary>The window's room round the letter: as tall as its words, up to a height past which they scroll.</summary>
+    public (int Width, int Height) Room => (Width + 2 * Margin, (int)page.Height + Margin);
+
+    public void Show(HeraldLetter shown)
     {
-        (lblHeading.Text, lblBody.Text) = (letter.Heading, letter.Body);
+        lblBody.Text = shown.Body;
         gifts.Node.DestroyChildrenNow();
-        gifts.Add([.. letter.Gifts.Select(Gift)]);
+        gifts.Add([.. shown.Gifts.Select(Gift)]);
+        page.Size(Width, Math.Min(TallestLetter, (int)letter.Height));
     }
 
     /// <summary>A gift's picture, with how much of it comes in the short form that the bag's cells use.</summary>
@@ -27,15 +33,14 @@ public sealed class HeraldView : ZyrContent
 
     [Template(Id)]
     private static Node Template(HeraldView view) => Kit.Paper(
-        Kit.ScrollArea(
+        (view.page = Kit.ScrollArea(
             out _,
             Width,
-            500,
-            Kit.VStack(
+            TallestLetter,
+            view.letter = Kit.VStack(
                 18,
-                view.lblHeading = Kit.Heading().Leading(),
                 view.lblBody = Kit.Paragraph(Width),
                 view.gifts = Kit.Flow(Width, 12).Aligned(Align.Centre),
                 view.btnThanks = Kit.PrimaryButton(() => view.OnThanksHandler?.Invoke(), I18n.T("common.ok")))
-                .Aligned(Align.Centre).Padded(0, 10)).At(30, -20));
+                .Aligned(Align.Centre).Padded(0, 10))).At(Margin, -Margin / 2f));
 }

@@ -10,8 +10,9 @@ public sealed class HeraldViewMediator(HeraldView view) : ZyrContentMediator<Her
 
     protected override void OnCreate(HeraldLetter letter)
     {
-        SetTitle(I18n.T("common.notice"));
+        SetTitle(letter.Heading);
         View.Show(letter);
+        Window.SetSize(View.Room.Width, View.Room.Height);
     }
 
     private void Thank() => Window.CloseWindow();
