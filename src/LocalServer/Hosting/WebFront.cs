@@ -79,8 +79,9 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
         try
         {
             Turn(() => loop.World.Connections.Add(connection));
+            // A sign-in at the line server may make an account, which takes longer than most requests: players who play go first.
             while (await connection.Read() is { } frame)
-                Turn(() => dispatcher.Receive(connection, connection.Heard(frame)));
+                Turn(() => dispatcher.Receive(connection, connection.Heard(frame)), mayWait: connection.Access == Access.Line);
         }
         catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException)
         {
@@ -94,9 +95,9 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
         }
     }
 
-    private void Turn(Action work)
+    private void Turn(Action work, bool mayWait = false)
     {
-        loop.Run(work);
+        loop.Run(work, mayWait);
         Activity?.Invoke();
     }
 }

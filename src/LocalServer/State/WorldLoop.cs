@@ -1,14 +1,15 @@
 namespace Zyr.LocalServer;
 
 /// <summary>
-/// The one owner of the world. Requests, timed events and scenarios take turns, on the thread that brings them,
-/// and no turn starts before the events and delayed work due by then have been done.
+/// The one owner of the world. Requests, timed events and scenarios take turns, on the thread that brings them, in the order
+/// they come, except that a turn that may wait goes after the others that are waiting; no turn starts before the events and
+/// delayed work due by then have been done.
 /// </summary>
 internal sealed class WorldLoop : IDisposable
 {
     private static readonly TimeSpan ShortestWait = TimeSpan.FromMilliseconds(1), LongestWait = TimeSpan.FromDays(1);
 
-    private readonly Lock gate = new();
+    private readonly Turnstile gate = new();
     private readonly TimeProvider clock;
     private readonly Action<Exception>? onFault;
     private readonly ITimer alarm;
@@ -26,17 +27,19 @@ internal sealed class WorldLoop : IDisposable
 
     public World World { get; }
 
-    public void Run(Action work)
+    /// <param name="mayWait">
+    /// The turn goes after every other that is waiting when it comes or comes while it waits, as a sign-in that may make an account
+    /// does, so that a player who plays never waits for more than the one such turn under way.
+    /// </param>
+    public void Run(Action work, bool mayWait = false)
     {
-        lock (gate)
-        {
-            if (stopped) return;
-            CatchUp();
-            work();
-            World.Outbox.Deliver();
-            CatchUp();
-            SetAlarm();
-        }
+        using var turn = gate.Enter(mayWait);
+        if (stopped) return;
+        CatchUp();
+        work();
+        World.Outbox.Deliver();
+        CatchUp();
+        SetAlarm();
     }
 
     /// <summary>Within a turn: does the work in a later one, once the delay has passed. It is not saved.</summary>
@@ -70,19 +73,17 @@ internal sealed class WorldLoop : IDisposable
     /// <summary>Looks at the server between turns.</summary>
     public T Observe<T>(Func<T> look)
     {
-        lock (gate)
-            return look();
+        using var turn = gate.Enter(mayWait: false);
+        return look();
     }
 
     public void Dispose()
     {
-        lock (gate)
-        {
-            stopped = true;
-            alarm.Dispose();
-            World.CutLinks();
-            World.Store.Dispose();
-        }
+        using var turn = gate.Enter(mayWait: false);
+        stopped = true;
+        alarm.Dispose();
+        World.CutLinks();
+        World.Store.Dispose();
     }
 
     // An exception on a timer's thread would end the process.
