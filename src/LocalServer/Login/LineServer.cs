@@ -39,8 +39,7 @@ internal static class LineServer
         };
     }
 
-    private static List<Player> PlayersOf(World world, string device) =>
-        [.. world.Players.Where(player => player.Peek<Account>() is { IsAbandoned: false } account && account.DeviceId == device)];
+    private static List<Player> PlayersOf(World world, string device) => world.Devices.Of(device);
 
     /// <summary>
     /// The account that a client names, which it must have made or been told the first device of.
@@ -57,10 +56,10 @@ internal static class LineServer
 
     private static Player Register(World world, int userId, string device)
     {
-        // Peeked, as opening every account would have each of them checked for changes at the end of the turn.
-        var arranged = world.Players.FirstOrDefault(player => userId == 0 && !player.IsNeighbour && player.Peek<Account>().DeviceId == "");
+        var arranged = userId == 0 ? world.Devices.FirstUnclaimed() : null;
         var player = arranged ?? world.CreatePlayer(world.Kingdoms[0], id: userId == 0 ? null : userId);
         player.Account.DeviceId = device;
+        world.Devices.Claimed(player);
         return player;
     }
 }

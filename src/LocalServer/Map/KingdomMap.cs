@@ -28,9 +28,21 @@ public sealed class KingdomMap(Kingdom kingdom)
 
     public MapObject? At(MapCoord cell) => Contains(cell) ? Open(BlockOf(cell)).Objects.Find(found => found.Cell == cell) : null;
 
+    /// <summary>
+    /// What stands on a cell, for a caller that changes nothing of it: the block is not saved again with the turn, which matters
+    /// to a search that looks at thousands of cells.
+    /// </summary>
+    public MapObject? Look(MapCoord cell) => Contains(cell) ? Read(BlockOf(cell)).Objects.Find(found => found.Cell == cell) : null;
+
     /// <summary>Whether something new can stand on the cell.</summary>
     public bool IsFree(MapCoord cell) =>
-        Contains(cell) && !Terrain.IsBlocked(cell) && cell.Distance(MapZones.Throne) > ThroneGrounds && At(cell) is null;
+        Contains(cell) && !Terrain.IsBlocked(cell) && cell.Distance(MapZones.Throne) > ThroneGrounds && Look(cell) is null;
+
+    /// <summary>The castles of a block, read as <see cref="Look"/> reads. A block nobody has looked at yet holds none.</summary>
+    public IEnumerable<Castle> CastlesIn(int column, int row) =>
+        column is >= 0 and < BlocksPerSide && row is >= 0 and < BlocksPerSide
+            ? kingdom.Peek<Block>(row * BlocksPerSide + column).Objects.OfType<Castle>()
+            : [];
 
     /// <summary>Puts an object on a cell, giving it an id when it has none. Refused when the cell is not free.</summary>
     public void Put(MapObject placed, MapCoord cell)
@@ -39,6 +51,7 @@ public sealed class KingdomMap(Kingdom kingdom)
         placed.Cell = cell;
         if (placed.Id == 0) placed.Id = kingdom.World.NextId();
         Open(BlockOf(cell)).Objects.Add(placed);
+        if (placed is Castle) Settlement.Built(kingdom, cell);
     }
 
     /// <summary>Puts what the kingdom lays out for itself where nothing else may stand: the throne and its towers.</summary>
@@ -52,7 +65,9 @@ public sealed class KingdomMap(Kingdom kingdom)
 
     public void Clear(MapCoord cell)
     {
-        if (Open(BlockOf(cell)).Objects.RemoveAll(found => found.Cell == cell) > 0) Settlement.Cleared(kingdom, cell);
+        var objects = Open(BlockOf(cell)).Objects;
+        var wasCastle = objects.Exists(found => found.Cell == cell && found is Castle);
+        if (objects.RemoveAll(found => found.Cell == cell) > 0) Settlement.Cleared(kingdom, cell, wasCastle);
     }
 
     /// <summary>Takes an object off the map before the eyes of those who look at it.</summary>
@@ -61,6 +76,9 @@ public sealed class KingdomMap(Kingdom kingdom)
         kingdom.News.Removed(gone);
         Clear(gone.Cell);
     }
+
+    private Block Read((int Column, int Row) index) =>
+        kingdom.Peek<Block>(index.Row * BlocksPerSide + index.Column) is { IsStocked: true } block ? block : Open(index);
 
     private Block Open((int Column, int Row) index)
     {

@@ -13,7 +13,9 @@ public sealed class MapNews(Kingdom kingdom)
 {
     private const int HeldPerSide = 3;
 
-    private IEnumerable<Player> People => kingdom.Players.Where(player => !player.IsNeighbour);
+    /// <summary>The persons here who may be told: only those who have played since the server started have a client to tell.</summary>
+    private IEnumerable<Player> People =>
+        kingdom.World.Outbox.Listeners.Select(kingdom.World.FindPlayer).OfType<Player>().Where(player => player.Kingdom == kingdom && !player.IsNeighbour);
 
     /// <summary>Notes the blocks that a client has just been sent.</summary>
     public static void Follow(Player viewer, IEnumerable<(int Column, int Row)> blocks)

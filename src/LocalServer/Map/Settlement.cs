@@ -50,7 +50,7 @@ internal static class Settlement
 
         // An alliance city holds the ring around its centre too, though only the centre is on the map.
         bool IsOpen(MapCoord cell) =>
-            map.IsFree(cell) && cell.Within(1).All(near => map.At(near) is not AllianceBuilding { TypeId: AllianceBuildingType.CITY });
+            map.IsFree(cell) && cell.Within(1).All(near => map.Look(near) is not AllianceBuilding { TypeId: AllianceBuildingType.CITY });
     }
 
     /// <summary>
@@ -60,63 +60,119 @@ internal static class Settlement
     /// </summary>
     private static IEnumerable<MapCoord> Candidates(Player player, Func<MapCoord, bool> isOpen)
     {
-        var others = player.Kingdom.Players.Where(other => other != player).ToList();
-        var castles = new Castles(others);
-        var reach = FirstReach + others.Count(other => other.Cell.Distance(Heart) < OuterDistrict);
+        var castles = new Castles(player.Kingdom);
+        var inDistrict = Frontiers.TryGetValue(player.Kingdom, out var kept) ? kept.InDistrict : castles.InDistrict();
+        var reach = FirstReach + inDistrict;
         if (player.IsNeighbour)
         {
             var district = Shuffled(player.World, Heart.Within(reach).Where(cell => cell.Distance(Heart) > Elbowroom));
             return district.Where(castles.LeaveRoom);
         }
-        return Nearest(player.Kingdom, castles, reach, isOpen);
+        return Nearest(player.Kingdom, castles, inDistrict, isOpen);
     }
 
     /// <summary>
     /// The open roomy cells of the district nearest the heart first, those whose nearest castles are all of no alliance before
-    /// the others. What the last search found is kept: the band where it stopped, and the open roomy cells before it whose
-    /// nearest castles were not all free then, the only ones there that may have become so since. All is searched again once a
-    /// castle has gone or something has left a cell among them.
+    /// the others. What the last search found is kept: where in its band it stopped, and the open roomy cells before it whose
+    /// nearest castles were not all free then, each with how near they were. Such a cell is looked at again only once a castle
+    /// has come or gone, or a lord has joined or left an alliance, that near it. The bands are searched again from where
+    /// something has left a cell, and as they were before a turn that is undone.
     /// </summary>
-    private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int reach, Func<MapCoord, bool> isOpen)
+    private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int inDistrict, Func<MapCoord, bool> isOpen)
     {
-        var earlier = Frontiers.TryGetValue(kingdom, out var kept) && castles.StillHold(kept.Castles) ? kept : new Frontier(0, [], []);
-        List<(int Band, MapCoord Cell)> pending = [];
+        var reach = FirstReach + inDistrict;
+        var earlier = Frontiers.TryGetValue(kingdom, out var kept) ? kept : new Frontier(0, 0, [], inDistrict);
+        List<Passed> pending = [];
         for (var at = 0; at < earlier.Pending.Count; at++)
         {
-            var (band, cell) = earlier.Pending[at];
-            if (!castles.LeaveRoom(cell) || !isOpen(cell)) continue;
-            if (castles.NearestAreFree(cell))
+            var passed = earlier.Pending[at];
+            if (!passed.IsStale)
             {
-                Keep(earlier.Band, [.. pending, .. earlier.Pending.Skip(at)]);
-                yield return cell;
+                pending.Add(passed);
+                continue;
             }
-            pending.Add((band, cell));
+            if (!castles.LeaveRoom(passed.Cell) || !isOpen(passed.Cell)) continue;
+            if (castles.Nearest(passed.Cell) is var (isFree, nearest) && isFree)
+            {
+                Keep(earlier.Band, earlier.Position, [.. pending, .. earlier.Pending.Skip(at)]);
+                yield return passed.Cell;
+            }
+            pending.Add(passed with { Nearest = nearest, IsStale = false });
         }
         for (var band = earlier.Band; band <= reach; band++)
         {
-            foreach (var cell in Band(band).Where(cell => castles.LeaveRoom(cell) && isOpen(cell)))
+            var position = band == earlier.Band ? earlier.Position : 0;
+            foreach (var cell in Band(band).Skip(position))
             {
-                if (castles.NearestAreFree(cell))
+                if (castles.LeaveRoom(cell) && isOpen(cell))
                 {
-                    Keep(band, pending.FindAll(found => found.Band < band));
-                    yield return cell;
+                    var (isFree, nearest) = castles.Nearest(cell);
+                    if (isFree)
+                    {
+                        Keep(band, position, [.. pending]);
+                        yield return cell;
+                    }
+                    pending.Add(new Passed(band, cell, nearest, IsStale: false));
                 }
-                pending.Add((band, cell));
+                position++;
             }
         }
-        Keep(reach + 1, pending);
-        foreach (var (_, cell) in pending)
-            yield return cell;
+        Keep(reach + 1, 0, pending);
+        foreach (var passed in pending)
+            yield return passed.Cell;
 
-        void Keep(int band, List<(int, MapCoord)> before) => Frontiers.AddOrUpdate(kingdom, new(band, castles.Cells, before));
+        void Keep(int band, int position, List<Passed> before) => Replace(kingdom, new(band, position, before, inDistrict));
     }
 
     /// <summary>Something has left a cell, which may leave room or open ground in the bands that were passed over.</summary>
-    public static void Cleared(Kingdom kingdom, MapCoord cell)
+    public static void Cleared(Kingdom kingdom, MapCoord cell, bool wasCastle)
     {
         var band = Math.Max(0, cell.Distance(Heart) - Elbowroom);
-        if (Frontiers.TryGetValue(kingdom, out var frontier) && band < frontier.Band)
-            Frontiers.AddOrUpdate(kingdom, frontier with { Band = band, Pending = frontier.Pending.FindAll(found => found.Band < band) });
+        if (!Frontiers.TryGetValue(kingdom, out var frontier) || (!wasCastle && band > frontier.Band)) return;
+        if (wasCastle) frontier = Touched(frontier, cell, castles: -1);
+        if (band <= frontier.Band)
+            frontier = frontier with { Band = band, Position = 0, Pending = frontier.Pending.FindAll(found => found.Band < band) };
+        Replace(kingdom, frontier);
+    }
+
+    /// <summary>A castle has come to stand on a cell.</summary>
+    public static void Built(Kingdom kingdom, MapCoord cell)
+    {
+        if (Frontiers.TryGetValue(kingdom, out var frontier)) Replace(kingdom, Touched(frontier, cell, castles: 1));
+    }
+
+    [On]
+    private static void Ally(AllianceJoined joined) => Realigned(joined.Player);
+
+    [On]
+    private static void Part(AllianceLeft left) => Realigned(left.Player);
+
+    private static void Realigned(Player lord)
+    {
+        if (Frontiers.TryGetValue(lord.Kingdom, out var frontier)) Replace(lord.Kingdom, Touched(frontier, lord.Cell, castles: 0));
+    }
+
+    /// <summary>
+    /// The search as it stands once something has changed at a cell: a castle come or gone there, or its lord of another alliance.
+    /// The cells passed over for which that castle is as near as their nearest, or nearer, are to be looked at again.
+    /// </summary>
+    private static Frontier Touched(Frontier frontier, MapCoord cell, int castles) => frontier with
+    {
+        InDistrict = frontier.InDistrict + (cell.Distance(Heart) < OuterDistrict ? castles : 0),
+        Pending = frontier.Pending.ConvertAll(passed =>
+            passed.IsStale || passed.Cell.Distance(cell) > passed.Nearest ? passed : passed with { IsStale = true }),
+    };
+
+    /// <summary>Within a turn: keeps the search as it now stands, and has it put back should the turn be undone.</summary>
+    private static void Replace(Kingdom kingdom, Frontier frontier)
+    {
+        var undone = Frontiers.TryGetValue(kingdom, out var last) ? last : null;
+        Frontiers.AddOrUpdate(kingdom, frontier);
+        kingdom.Store.OnRollback(() =>
+        {
+            if (undone is null) Frontiers.Remove(kingdom);
+            else Frontiers.AddOrUpdate(kingdom, undone);
+        });
     }
 
     /// <summary>The band of cells at one distance from the heart, west to east, as <see cref="MapCoord.Within"/> lists them.</summary>
@@ -136,67 +192,81 @@ internal static class Settlement
         }
     }
 
-    /// <summary>Where the last search stopped, the castles that stood then, and the open roomy cells before it that it passed by.</summary>
-    private sealed record Frontier(int Band, HashSet<MapCoord> Castles, List<(int Band, MapCoord Cell)> Pending);
+    /// <summary>
+    /// Where the last search stopped, as a band and the place in it of the cell it found, the open roomy cells before it that it
+    /// passed by, and how many castles stand in the district. Its lists are never changed once it is kept.
+    /// </summary>
+    private sealed record Frontier(int Band, int Position, List<Passed> Pending, int InDistrict);
+
+    /// <summary>A cell passed over, and how near its nearest castles stood when it was last looked at.</summary>
+    private readonly record struct Passed(int Band, MapCoord Cell, int Nearest, bool IsStale);
 
     private static readonly ConditionalWeakTable<Kingdom, Frontier> Frontiers = new();
 
-    /// <summary>The castles of a kingdom in squares of the map, so that those near a cell are found without going through all.</summary>
-    private sealed class Castles
+    /// <summary>
+    /// The castles near a cell, read from the blocks of the map that hold them, so that a search costs as much as the ground it
+    /// covers and not as much as the kingdom. Each block is read once in a search, and whether a lord is of an alliance is asked
+    /// only of those whose castles are the nearest to a cell.
+    /// </summary>
+    private sealed class Castles(Kingdom kingdom)
     {
-        private const int Square = 8;
-        private readonly Dictionary<(int, int), List<(MapCoord Cell, bool IsAllied)>> squares = [];
+        /// <summary>Far enough to reach every cell of a kingdom from any other.</summary>
+        private const int Farthest = 2 * (MapConstants.MAX_X + MapConstants.MAX_Y);
 
-        public Castles(List<Player> owners)
-        {
-            foreach (var owner in owners)
-            {
-                var cell = owner.Cell;
-                Cells.Add(cell);
-                var square = SquareOf(cell.x, cell.y);
-                if (!squares.TryGetValue(square, out var inSquare)) squares[square] = inSquare = [];
-                inSquare.Add((cell, owner.AllianceId != 0));
-            }
-        }
+        private readonly Dictionary<(int, int), List<Castle>> blocks = [];
+        private readonly Dictionary<int, bool> allied = [];
 
-        public HashSet<MapCoord> Cells { get; } = [];
-
-        public bool StillHold(HashSet<MapCoord> earlier) => earlier.IsSubsetOf(Cells);
+        /// <summary>How many castles stand in the district, closer to its heart than <see cref="OuterDistrict"/>.</summary>
+        public int InDistrict() => Near(Heart, OuterDistrict - 1).Count();
 
         public bool LeaveRoom(MapCoord cell) => !Near(cell, Elbowroom - 1).Any();
 
-        public bool NearestAreFree(MapCoord cell)
+        /// <summary>Whether the castles nearest a cell are all of lords of no alliance, and how near they are.</summary>
+        public (bool AreFree, int Distance) Nearest(MapCoord cell)
         {
-            if (Cells.Count == 0) return true;
-            for (var reach = Elbowroom; ; reach *= 2)
+            for (var reach = Elbowroom; reach <= Farthest; reach *= 2)
             {
                 var near = Near(cell, reach).ToList();
                 if (near.Count == 0) continue;
                 var nearest = near.Min(castle => castle.Distance);
-                return near.TrueForAll(castle => !castle.IsAllied || castle.Distance > nearest);
+                return (near.TrueForAll(castle => castle.Distance > nearest || !IsAllied(castle.Owner)), nearest);
             }
+            return (true, Farthest);
         }
 
-        /// <summary>The castles at most that many steps from a cell, each with its distance.</summary>
-        private IEnumerable<(int Distance, bool IsAllied)> Near(MapCoord cell, int reach)
+        private bool IsAllied(int owner)
+        {
+            if (!allied.TryGetValue(owner, out var isAllied)) allied[owner] = isAllied = kingdom.World.Player(owner).AllianceId != 0;
+            return isAllied;
+        }
+
+        /// <summary>The castles at most that many steps from a cell, each with its distance and its lord.</summary>
+        private IEnumerable<(int Distance, int Owner)> Near(MapCoord cell, int reach)
         {
             // A step changes the row by at most one and the column by at most one and a half.
             var (across, down) = (2 * reach + 1, reach);
-            var ((left, top), (right, bottom)) = (SquareOf(cell.x - across, cell.y - down), SquareOf(cell.x + across, cell.y + down));
+            var ((left, top), (right, bottom)) = (Clamped(cell.x - across, cell.y - down), Clamped(cell.x + across, cell.y + down));
             for (var column = left; column <= right; column++)
             {
                 for (var row = top; row <= bottom; row++)
                 {
-                    if (!squares.TryGetValue((column, row), out var inSquare)) continue;
-                    foreach (var (castle, isAllied) in inSquare)
-                        if (castle.Distance(cell) is var distance && distance <= reach) yield return (distance, isAllied);
+                    foreach (var castle in Block(column, row))
+                        if (castle.Cell.Distance(cell) is var distance && distance <= reach) yield return (distance, castle.PlayerId);
                 }
             }
         }
 
-        private static (int, int) SquareOf(int x, int y) => (Floor(x), Floor(y));
+        private List<Castle> Block(int column, int row)
+        {
+            if (!blocks.TryGetValue((column, row), out var castles)) blocks[(column, row)] = castles = [.. kingdom.Map.CastlesIn(column, row)];
+            return castles;
+        }
 
-        private static int Floor(int coordinate) => coordinate >= 0 ? coordinate / Square : (coordinate - Square + 1) / Square;
+        private static (int Column, int Row) Clamped(int x, int y)
+        {
+            var (column, row) = KingdomMap.BlockOf(new MapCoord(x, y));
+            return (Math.Clamp(column, -1, KingdomMap.BlocksPerSide), Math.Clamp(row, -1, KingdomMap.BlocksPerSide));
+        }
     }
 
     private static IEnumerable<MapCoord> Shuffled(World world, IEnumerable<MapCoord> cells)

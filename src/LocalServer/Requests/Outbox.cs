@@ -39,6 +39,9 @@ internal sealed class Outbox(List<Connection> connections)
 
     public void Expect(int playerId) => held.TryAdd(playerId, []);
 
+    /// <summary>The players whose pushes are sent or held: those who have started the game since the server did. Nobody else is told.</summary>
+    public IEnumerable<int> Listeners => held.Keys;
+
     public void Release(Connection connection)
     {
         connection.ListensToPushes = true;

@@ -17,12 +17,15 @@ internal sealed class Store : IDisposable
         PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 100;
         PRAGMA cache_size = -256;
         CREATE TABLE IF NOT EXISTS sections (owner TEXT, type TEXT, json TEXT NOT NULL, PRIMARY KEY (owner, type));
         """;
 
     // The sections are read once, at the start, and then only written, a few rows a turn: a cache of a quarter of a megabyte holds
     // the pages of the index that writing passes through, where the default two megabytes held pages read once at the start.
+    // The journal is copied into the save every hundred pages: a copy waits for the disk, and the turn that makes it with it, about
+    // a millisecond for each hundred pages, where the thousand pages of the default held a turn up for tens of milliseconds.
     private readonly SqliteConnection database;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
 
@@ -33,6 +36,9 @@ internal sealed class Store : IDisposable
     private readonly Dictionary<Key, byte[]> unread = [];
     private readonly Dictionary<Key, object> live = [];
     private readonly HashSet<Key> opened = [];
+
+    // What features keep beside the sections and changed in this turn, to be put back if the turn is undone.
+    private readonly List<Action> undoing = [];
 
     public Store(string? file)
     {
@@ -97,6 +103,7 @@ internal sealed class Store : IDisposable
         if (changed.Count > 0) Write([.. changed.Select(section => (section.Key, section.Json))]);
         changed.ForEach(section => saved[section.Key] = section.Digest);
         opened.Clear();
+        undoing.Clear();
     }
 
     public void Rollback()
@@ -104,7 +111,16 @@ internal sealed class Store : IDisposable
         foreach (var key in opened)
             live.Remove(key);
         opened.Clear();
+        for (var last = undoing.Count - 1; last >= 0; last--)
+            undoing[last]();
+        undoing.Clear();
     }
+
+    /// <summary>
+    /// Within a turn: has what a feature keeps beside the sections, such as an index of them, put back as it was should the turn be
+    /// undone. The last change is undone first.
+    /// </summary>
+    public void OnRollback(Action undo) => undoing.Add(undo);
 
     public void Dispose() => database.Dispose();
 

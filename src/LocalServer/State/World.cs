@@ -58,6 +58,9 @@ public sealed partial class World : SectionOwner
 
     public Player Player(int id) => FindPlayer(id) ?? throw new Refusal(ErrorCode.NotFound, $"no player {id}");
 
+    /// <summary>How many players were made before this one.</summary>
+    internal int Enrolment(Player player) => Peek<Roster>().Ids.IndexOf(player.Id);
+
     public Kingdom Kingdom(int id) =>
         Kingdoms.FirstOrDefault(kingdom => kingdom.Id == id) ?? throw new Refusal(ErrorCode.NotFound, $"no kingdom {id}");
 

@@ -1,3 +1,5 @@
+using ZyrClient;
+
 namespace Zyr.LocalServer.Tests;
 
 public sealed class MapTests
@@ -64,6 +66,75 @@ public sealed class MapTests
         });
         var next = server.FindAccount("phone-late").userid;
         Assert.Equal(homes[0], server.Host.Read(world => world.World.FindPlayer(next)!.Cell));
+    }
+
+    /// <summary>
+    /// The search for a newcomer's place goes on from where the last one stopped and looks again only at what has changed near the
+    /// cells it passed over; wherever it goes, it must find the place that a search from the heart outwards finds.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_settles_where_a_search_from_the_heart_would_put_him_whatever_changed_since_the_last_one()
+    {
+        using var server = new TestServer();
+        for (var n = 0; n < 40; n++)
+            server.FindAccount($"phone-{n}");
+
+        (string Change, Action<World> Make)[] changes =
+        [
+            ("nothing", _ => { }),
+            ("allied lords near the heart leave their alliances", world =>
+            {
+                foreach (var lord in NearTheHeart(world).Where(lord => lord.AllianceId != 0 && lord.Rank != AlliancePosition.R5).Take(6))
+                    lord.Alliance!.Release(lord);
+            }),
+            ("free lords near the heart join one", world =>
+            {
+                var alliance = world.Players.First(lord => lord.AllianceId != 0).Alliance!;
+                foreach (var lord in NearTheHeart(world).Where(lord => lord.AllianceId == 0 && lord.IsNeighbour).Take(4))
+                    alliance.Admit(lord);
+            }),
+            ("allied castles round the heart move away", world =>
+            {
+                foreach (var lord in NearTheHeart(world).Where(lord => lord.AllianceId != 0).Reverse().Take(3))
+                    lord.Settle(new MapCoord(300, 300).Within(8).First(lord.Kingdom.Map.IsFree));
+            }),
+            ("the castle farthest from the heart comes near it", world =>
+            {
+                var lord = world.Kingdoms[0].Players.MaxBy(lord => lord.Cell.Distance(Settlement.Heart))!;
+                lord.Settle(Settlement.Heart.Within(12).First(cell => cell.Distance(Settlement.Heart) > 6 && lord.Kingdom.Map.IsFree(cell)));
+            }),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            server.Host.Arrange(world => make(world.World));
+            Assert.Equal((change, Placed(server, afresh: true)), (change, Placed(server, afresh: false)));
+            server.FindAccount($"after {change}");
+        }
+
+        static IEnumerable<Player> NearTheHeart(World world) =>
+            world.Kingdoms[0].Players.Where(lord => lord.Cell.Distance(Settlement.Heart) <= 20).OrderBy(lord => lord.Cell.Distance(Settlement.Heart));
+    }
+
+    /// <summary>
+    /// Where a newcomer would settle now, in a turn that is then undone; afresh, after something has come and gone at the heart,
+    /// which has the search start again from there.
+    /// </summary>
+    private static MapCoord Placed(TestServer server, bool afresh)
+    {
+        var placed = default(MapCoord);
+        Assert.Throws<OperationCanceledException>(() => server.Host.Arrange(scenario =>
+        {
+            var kingdom = scenario.World.Kingdoms[0];
+            if (afresh)
+            {
+                var spot = Settlement.Heart.Within(2).First(kingdom.Map.IsFree);
+                kingdom.Map.Put(new AllianceBuilding { TypeId = AllianceBuildingType.FLAG }, spot);
+                kingdom.Map.Clear(spot);
+            }
+            placed = scenario.World.CreatePlayer(kingdom).Cell;
+            throw new OperationCanceledException("only looking");
+        }));
+        return placed;
     }
 
     [Theory]
