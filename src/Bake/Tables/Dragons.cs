@@ -40,7 +40,7 @@ internal sealed class Dragons : ITableGenerator
         var (type, tint) = (dragon["type"], dragon["tint"]);
         catalog.AddText($"dragon.{type}.name", dragon["name"]);
         catalog.AddIcon($"Textures/Dragon/dragon_icon_{type}", dragon["glyph"], tint, "square");
-        catalog.AddIcon($"ico_dragoneye_{type}", "dragon-orb", tint, "round");
+        catalog.AddIcon($"ico_dragoneye_{type}", dragon["glyph"], tint, "round");
     }
 
     private static void AddLevels(Catalog catalog, Row dragon, List<Row> skills)
