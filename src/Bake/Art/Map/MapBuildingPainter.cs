@@ -115,11 +115,32 @@ internal sealed partial class MapBuildingPainter : IPainter
         ground.At(-20, 30).Tent(15, Material.Linen.Toned(-0.35f));
         ground.At(16, 20).Brazier();
         ground.At(40, 24).WeaponRack();
-        ground.Fence(new(-56, -56), new(56, -56), new(56, 56), new(-56, 56), new(-56, -56));
-        if (alliance)
+        if (!alliance)
         {
-            ground.At(40, -44).Tent(14, Material.Crimson);
-            ground.At(-44, 44).Catapult();
+            ground.Fence(new(-56, -56), new(56, -56), new(56, 56), new(-56, 56), new(-56, -56));
+            return;
+        }
+        ground.At(40, -44).Tent(14, Material.Crimson);
+        ground.At(-44, 44).Catapult();
+        // A fortress, which only a rally takes, keeps behind a wall of sharpened logs with a lookout at its far corners, where a
+        // camp has a rail fence: the two read apart on the map and in the lists.
+        Stockade(ground, new(-56, 56), new(-56, -56), new(56, -56), new(56, 56));
+        foreach (var (x, y) in ((float, float)[])[(-56, -56), (56, -56), (-56, 56)])
+            ground.At(x, y).Tower(8, 30, Material.DarkWood, sides: 8).Top.Lathe(Material.Crimson, (10.5f, 0), (0, 12));
+    }
+
+    /// <summary>A wall of upright logs, each cut to a point, along a line of points.</summary>
+    private static void Stockade(Model at, params Vector2[] points)
+    {
+        const float Log = 2.3f;
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var logs = Math.Max(1, (int)(Vector2.Distance(from, to) / (2 * Log)));
+            for (var i = 0; i <= logs; i++)
+            {
+                var height = 17 + i % 3 * 1.5f;
+                at.At(new(Vector2.Lerp(from, to, (float)i / logs), 0)).Lathe(Material.DarkWood, (Log, 0), (Log, height), (0, height + 4));
+            }
         }
     }
 
