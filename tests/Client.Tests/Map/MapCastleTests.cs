@@ -84,18 +84,32 @@ public sealed class MapCastleTests : MapObjectStage
     [Fact]
     public void Castles_grow_through_their_levels()
     {
-        var centre = new MapCoord(MapProxy.Castle.x + 10, MapProxy.Castle.y);
+        // On open land, so that the castles shown stand apart from the kingdom's own, as no two castles stand side by side, and
+        // nothing else stands beside them.
+        // The lower row stands high enough for its plates to clear the chat strip.
+        var cells = new[] { new MapCoord(-3, -2), new(0, -2), new(3, -2), new(-3, 1), new(0, 1), new(3, 1) };
+        var near = MapProxy.Castle;
+        var centre = game.Server.Read(world =>
+        {
+            var land = world.Player.State.Kingdom.Map;
+            bool IsOpen(MapCoord spot) =>
+                spot.Within(6).All(cell => Zyr.LocalServer.KingdomMap.Contains(cell) && land.At(cell) is not Zyr.LocalServer.Castle)
+                && cells.All(at => new MapCoord(spot.x + at.x, spot.y + at.y).Within(1).All(land.IsFree));
+            return Enumerable.Range(0, 30)
+                .SelectMany(row => Enumerable.Range(0, 30).Select(column => new MapCoord(near.x + 10 + 3 * column, near.y - 45 + 3 * row)))
+                .First(IsOpen);
+        });
         var sight = new ZyrServer.ApiMapViewPoint { type = (int)MapViewPointType.EXPLORE, x = centre.x, y = centre.y, radius = 6 };
         MapFogProxy.Instance.SeedViewPoint(sight, sendNoti: false);
-        (int Level, int Skin, List<int> States)[] castles = [(3, 0, []), (9, 0, [3]), (16, 0, []), (24, 0, [2]), (35, 0, [8]), (20, 12002, [])];
-        var cells = new[] { new MapCoord(-3, -2), new(0, -2), new(3, -2), new(-3, 2), new(0, 2), new(3, 2) };
+        (int Level, int Skin, List<int> States, string Name)[] castles =
+            [(3, 0, [], "هند"), (9, 0, [3], "سلمى"), (16, 0, [], "خولة"), (24, 0, [2], "عبلة"), (35, 0, [8], "رباب"), (20, 12002, [], "ليلى")];
         game.GoTo(centre);
         game.Scroll(Screen.Size / 2, -20);
         game.AwaitMap();
         MapProxy.Instance.SeedMap([.. castles.Zip(cells, (castle, at) => new ZyrServer.ApiSceneObj
         {
             obj_type = MapTypeConstants.CITY, obj_id = 5000 + castle.Level, x = centre.x + at.x, y = centre.y + at.y, level = castle.Level,
-            skin = castle.Skin, states = castle.States, player_id = 9000 + castle.Level, player_name = "Hind", from_world_id = 1,
+            skin = castle.Skin, states = castle.States, player_id = 9000 + castle.Level, player_name = castle.Name, from_world_id = 1,
         })], ZyrGameVO.kid);
         game.AwaitMap();
         game.Wait(1);
