@@ -16,9 +16,11 @@ internal static class AllianceServices
     {
         var alliance = AllianceAccess.Own(player, request.to_alliance_id);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(!TypedText.IsBlank(request.content) && request.content.Length <= MailLength, ErrorCode.BadRequest, "bad length");
+        // Cleaned and free of the game's markers, as a letter to one lord is.
+        var text = MailRequests.Cleaned(request.content);
+        Refusal.Unless(!TypedText.IsBlank(text) && text.Length <= MailLength, ErrorCode.BadRequest, "bad length");
         foreach (var member in alliance.Members)
-            member.SendCircular(player, request.content);
+            member.SendCircular(player, text);
         return new() { update_message = new() };
     }
 

@@ -46,7 +46,8 @@ internal static class CharterChanges
     [Handles(Cmd.AllianceChangeDesc)]
     private static AllianceChangeVO Describe(Player player, AllianceChangeDescRequest request)
     {
-        var (alliance_id, desc) = (request.alliance_id, request.desc);
+        // Lines as the game's field writes them, with no control that a reader would meet as nothing he can see.
+        var (alliance_id, desc) = (request.alliance_id, TypedText.Cleaned(request.desc));
         var alliance = AllianceAccess.AsOfficer(player, alliance_id);
         Refusal.Unless(desc.Trim() != "" && desc.Length <= DescriptionLength && desc.Split('\n').Length <= DescriptionLines,
             ErrorCode.BadRequest, "bad description");
@@ -58,8 +59,9 @@ internal static class CharterChanges
     private static AllianceInfoResponseVO Announce(Player player, AllianceEditNoticeRequest request)
     {
         var alliance = AllianceAccess.AsOfficer(player, request.alliance_id);
-        Refusal.Unless(request.notice.Length <= NoticeLength, ErrorCode.BadRequest, "notice too long");
-        alliance.Charter.Notice = request.notice.Trim();
+        var notice = TypedText.Cleaned(request.notice).Trim();
+        Refusal.Unless(notice.Length <= NoticeLength, ErrorCode.BadRequest, "notice too long");
+        alliance.Charter.Notice = notice;
         alliance.Publish(player);
         return new() { alliance = alliance.Record() };
     }

@@ -65,10 +65,16 @@ internal static class MailRequests
     {
         var text = TypedText.Cleaned(content);
         var flag = text.LastIndexOf(ChatConstants.CHAT_ALLIANCE_FLAG, StringComparison.Ordinal);
-        if (flag >= 0)
-            text = text[..flag];
-        Refusal.Unless(!text.Contains("{#&", StringComparison.Ordinal), ErrorCode.NotAllowed, "marker");
+        text = Cleaned(flag >= 0 ? text[..flag] : text);
         return player.Alliance is { } alliance && !TypedText.IsBlank(text) ? text + ChatConstants.CHAT_ALLIANCE_FLAG + alliance.Charter.Tag : text;
+    }
+
+    /// <summary>A letter's words cleaned as chat is, and refused when they hold a marker of the game's.</summary>
+    internal static string Cleaned(string content)
+    {
+        var text = TypedText.Cleaned(content);
+        Refusal.Unless(!text.Contains("{#&", StringComparison.Ordinal), ErrorCode.NotAllowed, "marker");
+        return text;
     }
 
     [Handles(Cmd.MailMark)]

@@ -62,6 +62,21 @@ public sealed class CharterTests
         Assert.Equal(value, stored);
     }
 
+    /// <summary>The alliance's description and notice keep their line ends and lose every other control, as a letter does.</summary>
+    [Fact]
+    public void The_description_and_the_notice_lose_their_controls()
+    {
+        using var server = new TestServer(world => world.QuietLords().Player.InAlliance(AlliancePosition.R4));
+        var client = server.Play();
+        var allianceId = server.Host.Read(world => world.Player.State.AllianceId);
+
+        client.Request<AllianceChangeVO>(new AllianceChangeDescRequest { alliance_id = allianceId, desc = "نبني\u0000\u001b معًا\r\nوندافع\u0007" });
+        var notice = client.Request(new AllianceEditNoticeRequest { alliance_id = allianceId, notice = "\u0007اجتماع\u0000 الليلة\u007f" });
+        var read = client.Request(new AllianceInfoRequest { alliance_id = allianceId }).alliance!;
+        Assert.Equal(("نبني معًا\nوندافع", "اجتماع الليلة"), (read.desc, notice.alliance!.notice));
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(new AllianceChangeDescRequest { alliance_id = allianceId, desc = "\u0000\u0007" }));
+    }
+
     [Fact]
     public void Too_little_gold_for_a_new_name_changes_nothing_and_others_hear_of_a_change()
     {
