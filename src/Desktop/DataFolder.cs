@@ -26,8 +26,13 @@ public sealed class DataFolder : IDisposable
             // An empty path, or one with a character no file name may hold, names no folder at all.
             path = System.IO.Path.GetFullPath(path);
             lockFile = System.IO.Path.Combine(path, "in-use");
+            var isEarlier = File.Exists(lockFile);
             OwnerOnly.CreateFolder(path);
-            var folder = new DataFolder(path, new FileStream(lockFile, OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)));
+            if (isEarlier)
+                TakeBack(path);
+            var claim = new FileStream(lockFile, OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            OwnerOnly.Tighten(claim.SafeFileHandle);
+            var folder = new DataFolder(path, claim);
             folder.KeepPreviousLog();
             return folder;
         }
@@ -40,6 +45,21 @@ public sealed class DataFolder : IDisposable
         {
             var named = path.Length == 0 || path.Contains('\0') ? JsonQuoted(path) : path;
             throw new LaunchException($"The game cannot write to {named}; choose another folder with --data-dir.", "launch.data.read.only", named, failure);
+        }
+    }
+
+    /// <summary>
+    /// An earlier run may have left its folder open to every user of the machine, and with it the device id, which is enough to
+    /// play as this player. A folder that belongs to another, though this user may write in it, keeps its mode.
+    /// </summary>
+    private static void TakeBack(string path)
+    {
+        try
+        {
+            OwnerOnly.Tighten(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zyr.Contracts;
 using Zyr.Engine;
 using Zyr.LocalServer;
 
@@ -78,9 +79,42 @@ public sealed class DataFolderTests : IDisposable
             Assert.All(files, file => Assert.Equal((file, "600"), (file, Mode(file))));
         }
         Assert.All([folder.Path, standalone, Path.GetDirectoryName(standalone)!], made => Assert.Equal((made, "700"), (made, Mode(made))));
-
-        static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
     }
+
+    /// <summary>
+    /// A folder from an earlier run may be open to all, with the device id written once in it; the game takes both back, and what it
+    /// makes while it plays, the lord's letters and the folders of its caches among them, is the owner's alone as well.
+    /// </summary>
+    [Fact]
+    public void Everything_in_the_folder_is_the_owners_alone_once_the_game_has_played_on_one_an_earlier_run_left_open()
+    {
+        var open = (UnixFileMode)Convert.ToInt32("755", 8);
+        File.SetUnixFileMode(data.FullName, open);
+        foreach (var (file, text) in new[] { ("device-id", "earlierphone7"), ("in-use", "") })
+        {
+            File.WriteAllText(Path.Combine(data.FullName, file), text);
+            File.SetUnixFileMode(Path.Combine(data.FullName, file), open & ~UnixFileMode.UserExecute & ~UnixFileMode.GroupExecute & ~UnixFileMode.OtherExecute);
+        }
+
+        using var display = new VirtualDisplay();
+        using (var game = new RunningGame(display.Name, "--dev", "--data-dir", data.FullName))
+        {
+            // The letters' store is open by the time the mail is asked for.
+            game.Until($"\"cmd\":{Cmd.VerifyLineServer}", () => display.Do(
+                "search --sync --onlyvisible --name ^Zyr$ windowsize %1 1334 750 mousemove --window %1 667 601 click 1"));
+            game.Until($"\"cmd\":{Cmd.MailList}");
+            game.Close();
+            Assert.Equal(0, game.ExitCode());
+        }
+
+        var kept = Directory.GetFileSystemEntries(data.FullName, "*", SearchOption.AllDirectories).Append(data.FullName).ToList();
+        Assert.Contains(kept, path => path.EndsWith(".sqdb", StringComparison.Ordinal));
+        Assert.Contains(kept, path => path.EndsWith("WWWCache", StringComparison.Ordinal));
+        Assert.Equal("earlierphone7", File.ReadAllText(Path.Combine(data.FullName, "device-id")));
+        Assert.All(kept, path => Assert.Equal((path, Directory.Exists(path) ? "700" : "600"), (path, Mode(path))));
+    }
+
+    private static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
 
     [Theory]
     [InlineData("noise")]

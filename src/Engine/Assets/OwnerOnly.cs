@@ -37,6 +37,20 @@ internal static class OwnerOnly
     }
 
     /// <summary>
+    /// Makes an empty file for another program to fill, or takes from others one that is there with its companions: SQLite gives
+    /// its journal the mode of the file it keeps, and an earlier run may have left both readable to all.
+    /// </summary>
+    public static void Claim(string path, params string[] companions)
+    {
+        // A folder where the file should be is left for the reader of the file to refuse.
+        if (OperatingSystem.IsWindows() || Directory.Exists(path)) return;
+        using (var file = new FileStream(path, Options(System.IO.FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)))
+            Tighten(file.SafeFileHandle);
+        foreach (var companion in companions.Where(File.Exists))
+            File.SetUnixFileMode(companion, FileMode);
+    }
+
+    /// <summary>
     /// Takes from others a file that is already there, which an earlier run may have left readable to all: a mode given at
     /// creation is not applied to a file that exists.
     /// </summary>
@@ -44,5 +58,12 @@ internal static class OwnerOnly
     {
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(file, FileMode);
+    }
+
+    /// <summary>Takes from others a file or a folder, by its path, that an earlier run left open to them.</summary>
+    public static void Tighten(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, Directory.Exists(path) ? FolderMode : FileMode);
     }
 }

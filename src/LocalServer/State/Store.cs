@@ -45,7 +45,7 @@ internal sealed class Store : IDisposable
         if (file is not null)
         {
             CheckWritable(Path.GetFullPath(file));
-            PrivateFile.Claim(file, $"{file}-wal", $"{file}-shm", $"{file}-journal");
+            OwnerOnly.Claim(file, $"{file}-wal", $"{file}-shm", $"{file}-journal");
         }
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
         database = new SqliteConnection(source.ToString());

@@ -25,6 +25,15 @@ public sealed class DbAccess : IDisposable
         dbConnection = new SqliteConnection(settings.ConnectionString);
         try
         {
+            // The lord's letters are his alone to read, as everything else the game keeps for him.
+            OwnerOnly.Claim(dbPath, $"{dbPath}-journal", $"{dbPath}-wal", $"{dbPath}-shm");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The database at {dbPath} cannot be kept from others: {failure.Message}");
+        }
+        try
+        {
             dbConnection.Open();
         }
         // As a failing statement, a store that cannot be opened is told and answered: its owner finds it unusable and makes it anew.

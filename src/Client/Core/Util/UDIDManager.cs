@@ -66,8 +66,13 @@ public static class UDIDManager
     {
         try
         {
-            return FilePath is { } path && File.Exists(path) && AtomicFile.ReadTextAtMost(path, LongestFile) is { } text
-                && text.Trim() is var id && IsWhole(id) ? id : null;
+            if (FilePath is not { } path || !File.Exists(path) || AtomicFile.ReadTextAtMost(path, LongestFile)?.Trim() is not { } id
+                || !IsWhole(id))
+                return null;
+
+            // The id is written once, so one that an earlier run left readable to all is taken back here.
+            OwnerOnly.Tighten(path);
+            return id;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -19,9 +19,10 @@ public static class FileSystem
     public static string sub_sqlite_msg => $"{root_sqlite}{KingdomPrefix}{ZyrGameVO.write_kid}/player_{PlayerProxy.Instance.playerId}/";
     public static string file_sqlite_msg => sub_sqlite_msg + dbVersion + dbName;
 
+    // Folders only the owner may enter, as the data folder is: they hold the lord's letters among the rest.
     public static string CreateCacheDir(string dirPath)
     {
-        Directory.CreateDirectory(dirPath);
+        OwnerOnly.CreateFolder(dirPath);
         return dirPath;
     }
 
@@ -30,7 +31,7 @@ public static class FileSystem
     /// false is returned: what would be kept there then lasts for this run only.
     /// </summary>
     public static bool MakeCacheDir(string dirPath) => Attempt(
-        () => Directory.CreateDirectory(dirPath),
+        () => OwnerOnly.CreateFolder(dirPath),
         problem => Log.Warning($"The folder {dirPath} cannot be made{InTheWay(dirPath)}, so what the game keeps there lasts for this run only: {problem}"));
 
     private static string InTheWay(string dirPath)

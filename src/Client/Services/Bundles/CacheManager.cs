@@ -59,7 +59,7 @@ public sealed class CacheManager : Singleton<CacheManager>
     public static string DownloadPath()
     {
         var ownDownloads = $"{Environment.ProcessId}{SEPARATOR}";
-        if (Directory.Exists(cacheDir) && FileSystem.Attempt(() => Directory.CreateDirectory(downloadDir)))
+        if (Directory.Exists(cacheDir) && FileSystem.Attempt(() => OwnerOnly.CreateFolder(downloadDir)))
             return $"{downloadDir}{ownDownloads}{Guid.NewGuid():N}{DOWNLOAD_EXTENSION}";
 
         // The bundles read from there last for this run only.
