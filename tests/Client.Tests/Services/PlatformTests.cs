@@ -108,6 +108,10 @@ public sealed class PlatformTests
         HelpshiftProxy.Instance.showConversation();
         game.Frames();
         Assert.Single(game.All<SystemToast>());
+        // The developer's login button stands where a toast would; the toast stands under the panel instead.
+        var toast = game.Find<SystemToast>().plate.Node.ScreenBounds();
+        Assert.False(toast.Overlaps(game.Find<DevLogin>().btnLogin.Node.ScreenBounds()), "the toast hides the login button");
+        Assert.True(toast.Bottom >= 0, $"the toast {toast} leaves the screen");
         game.Picture("scene-system-toast");
         game.Wait(4);
         Assert.False(game.Shows<SystemToast>());

@@ -7,6 +7,10 @@ public sealed partial class DevLogin
     private const int CaptionX = -330;
     private const int FieldWidth = 470;
     private const int FieldX = 95;
+    private const int Y = -40;
+
+    /// <summary>The height of the panel's foot, from the middle of the screen.</summary>
+    private const float Foot = Y - Height / 2f;
 
     public static Template<DevLogin> Template { get; } = Engine.Template.Of<DevLogin>(view => Kit.Layer(
         Kit.Frame(Width, Height),
@@ -24,7 +28,7 @@ public sealed partial class DevLogin
             Wipe("devlogin.clear.bundles", ClearBundle),
             Wipe("devlogin.clear.mail", ClearDB)).Centred().At(0, -94),
         Kit.Divider(660).At(0, -138),
-        view.btnLogin = Kit.PrimaryButton(view.DebugLogin, I18n.T("devlogin.login")).At(0, -186)).At(0, -40));
+        view.btnLogin = Kit.PrimaryButton(view.DebugLogin, I18n.T("devlogin.login")).At(0, -186)).At(0, Y));
 
     private static Node Field(string key, int y, Component control) =>
         Kit.Group(Kit.Text(I18n.T(key)).Leading().At(CaptionX, 0), control.At(FieldX, 0)).At(0, y);

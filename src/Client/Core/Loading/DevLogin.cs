@@ -33,6 +33,11 @@ public sealed partial class DevLogin : Component
 
     public void Hide() => Node.SetActive(false);
 
+    // The login button stands where a toast would: one shown meanwhile, such as the warning before leaving, stands under the panel.
+    protected override void OnEnable() => SystemToast.KeepBelow(Foot);
+
+    protected override void OnDisable() => SystemToast.KeepBelow(null);
+
     public void DebugLogin()
     {
         if (lblName.Value != (Settings.testMobileId ?? "") || lblUser.Value != (Settings.testUserId ?? ""))

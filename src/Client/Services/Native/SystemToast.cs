@@ -2,7 +2,8 @@ namespace Zyr.Services;
 
 /// <summary>
 /// A line near the bottom of the screen that fades by itself. It needs no scene, so it also works while loading. A plate that
-/// stands at the foot of the screen over it, as the tutorial's words do, may ask it to stand above its top edge instead.
+/// stands at the foot of the screen over it, as the tutorial's words do, may ask it to stand above its top edge instead; a panel
+/// whose buttons reach down to it, as the developer's login does, may ask it to stand under its foot.
 /// </summary>
 public sealed class SystemToast : Component
 {
@@ -13,10 +14,10 @@ public sealed class SystemToast : Component
     private const float FadeSeconds = 0.2f;
     private const int FloorGap = 12;
 
-    private static float? floor;
+    private static float? floor, ceiling;
 
     private readonly Panel panel = new() { Depth = PanelDepth };
-    private Sprite plate = null!;
+    public Sprite plate = null!;
     private Label label = null!;
     private double hideTime;
 
@@ -33,6 +34,14 @@ public sealed class SystemToast : Component
             toast.Place();
     }
 
+    /// <summary>The height, from the middle of the screen, of the foot of a panel that a toast keeps under; null for none.</summary>
+    public static void KeepBelow(float? bottom)
+    {
+        ceiling = bottom;
+        if (SystemOverlay.Find<SystemToast>() is { } toast)
+            toast.Place();
+    }
+
     /// <summary>Replaces the toast that is on show.</summary>
     public static void Show(string text, float seconds)
     {
@@ -44,7 +53,14 @@ public sealed class SystemToast : Component
         toast.Place();
     }
 
-    private void Place() => Node.LocalPosition = new Vector3(0, floor is { } top ? Math.Max(Y, top + FloorGap + Height / 2f) : Y, 0);
+    private void Place() => Node.LocalPosition = new Vector3(0, PlaceY, 0);
+
+    private static float PlaceY => (floor, ceiling) switch
+    {
+        ({ } top, _) => Math.Max(Y, top + FloorGap + Height / 2f),
+        (null, { } bottom) => Math.Min(Y, bottom - FloorGap - Height / 2f),
+        _ => Y,
+    };
 
     protected override void Update()
     {
