@@ -14,6 +14,11 @@ public sealed partial class World : SectionOwner
     private readonly FeatureCatalog features;
     private readonly Dictionary<int, Player> players = [];
 
+    // The first event of each page of the agenda, as it was when last read, so that finding the next event does not read every
+    // page at each turn; and the pages changed since, whose first must be read again.
+    private readonly Agenda.Entry?[] heads = new Agenda.Entry?[Agenda.Pages];
+    private readonly HashSet<int> unsureHeads = [.. Enumerable.Range(1, Agenda.Pages)];
+
     internal World(Tables tables, Store store, FeatureCatalog features, Random chance) : base(store, "world")
     {
         (Tables, this.features, Chance) = (tables, features, chance);
@@ -89,9 +94,12 @@ public sealed partial class World : SectionOwner
         {
             // Page 0 is the whole agenda of a world saved before the pages, until its first turn moves it into them.
             var first = Peek<Agenda>().Next;
-            for (var page = 1; page <= Agenda.Pages; page++)
+            foreach (var page in unsureHeads)
+                heads[page - 1] = Peek<Agenda>(page).Next;
+            unsureHeads.Clear();
+            foreach (var next in heads)
             {
-                if (Peek<Agenda>(page).Next is { } next && (first is null || (next.At, next.Id).CompareTo((first.At, first.Id)) < 0))
+                if (next is not null && (first is null || (next.At, next.Id).CompareTo((first.At, first.Id)) < 0))
                     first = next;
             }
             return first;
@@ -105,14 +113,23 @@ public sealed partial class World : SectionOwner
     private Agenda AgendaPage(long eventId)
     {
         MoveAgendaIntoPages();
-        return Section<Agenda>(eventId % Agenda.Pages + 1);
+        return ChangedPage(eventId);
     }
 
     private void MoveAgendaIntoPages()
     {
         if (Peek<Agenda>().Next is null) return;
         foreach (var entry in Section<Agenda>().TakeAll())
-            Section<Agenda>(entry.Id % Agenda.Pages + 1).Add(entry);
+            ChangedPage(entry.Id).Add(entry);
+    }
+
+    /// <summary>The page of an event, to be changed: its first event is read again, and again should the turn be undone.</summary>
+    private Agenda ChangedPage(long eventId)
+    {
+        var page = (int)(eventId % Agenda.Pages) + 1;
+        unsureHeads.Add(page);
+        Store.OnRollback(() => unsureHeads.Add(page));
+        return Section<Agenda>(page);
     }
 
     /// <summary>Adds a player and lets every feature give them their starting state.</summary>

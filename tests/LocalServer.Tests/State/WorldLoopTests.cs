@@ -74,6 +74,25 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_undone_neither_brings_the_next_event_forward_nor_puts_it_off()
+    {
+        var (client, start) = (server.Play(), server.Now);
+        var harvest = client.Request<long>(Orchard.Sow, new { count = 1, seconds = 100 });
+        var next = server.Host.Read(world => world.World.NextEvent);
+        Assert.Throws<OperationCanceledException>(() => server.Host.Arrange(world =>
+        {
+            world.World.Schedule(start + 10, new Orchard.Ripened(world.Player.State.Id, 5));
+            world.World.Cancel(harvest);
+            Assert.Equal(start + 10, world.World.NextEvent?.At);
+            throw new OperationCanceledException("undone");
+        }));
+
+        Assert.Equal(next, server.Host.Read(world => world.World.NextEvent));
+        server.Clock.Advance(TimeSpan.FromSeconds(100));
+        Assert.Equal([start + 100], Saved.HarvestTimes);
+    }
+
+    [Fact]
     public void After_a_shutdown_the_world_is_back_and_events_catch_up_in_order()
     {
         var (client, start) = (server.Play(), server.Now);
