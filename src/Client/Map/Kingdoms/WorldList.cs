@@ -8,7 +8,7 @@ namespace Zyr.Map;
 [Register(typeof(WorldListMediator))]
 public sealed class WorldList : Component
 {
-    public const string TilePrefix = "world_", Button = "btnWorld";
+    public const string TilePrefix = "world_", Button = "btnWorld", Backdrop = "Textures/Map/world_sea";
     private const int TileSide = 360, TileStep = 420, TileY = -20, CloseY = 280;
 
     public Node layer = null!, tiles = null!;
@@ -64,7 +64,8 @@ public sealed class WorldList : Component
         view.selectFrame = Kit.Sprite("cell_select", TileSide + 24, TileSide + 24);
         view.positionMarker = Kit.Ribbon(220, out _, I18n.T("worldlist.mine"));
         return Kit.Group(view.layer = Kit.Layer(
-            Kit.Sprite("plain_fill", Screen.Width, Screen.Height).Set(it => it.Color = Theme.Sea).Solid().Node,
+            // The world seen from afar is a chart of the sea between the kingdoms.
+            Kit.Picture(Screen.Width, Screen.Height).Set(it => it.Texture = Resources.LoadTexture(Backdrop)).Solid().Node,
             Kit.Group(
                 view.tiles = Kit.Group(),
                 view.selectFrame.Node,
