@@ -17,6 +17,11 @@ public abstract partial class PlayedGame
             ? overlay.CurrentStep
             : null;
 
+    /// <summary>The words, whole, that the shown step says: its speech box's, or its pointer's caption.</summary>
+    public string? TutorialWords => TutorialStep is null ? null
+        : TutorialView.Instance.ShownCaption
+            ?? (TutorialView.Instance.SpeechBox is { QuickWindow.IsShowUI: true, QuickWindowSpeechBox: { } box } ? box.Words : null);
+
     /// <summary>The markers that the shown step points at and that take clicks, those on screen first.</summary>
     public List<TutorialHighlightTargetMarker> TutorialTargets => TutorialStep?.Highlights is { } highlights
         ? [.. All<TutorialHighlightTargetMarker>()
@@ -54,6 +59,11 @@ public abstract partial class PlayedGame
         if (WordsUnderTutorialHighlight() is [var covered, ..])
         {
             problem = $"The tutorial's ring or hand lies over the words \"{covered}\" of the button it points at.";
+            return false;
+        }
+        if (step.Caption is { Length: > 0 } caption && TutorialWords != caption)
+        {
+            problem = $"The step's pointer shows without its words \"{caption}\".";
             return false;
         }
         if (ControlsUnderTutorialHighlight() is [var underneath, ..])
@@ -140,6 +150,8 @@ public abstract partial class PlayedGame
             .ToList();
         if (All<BottomChatView>().FirstOrDefault() is { Node.ActiveInHierarchy: true } strip && parts.Exists(strip.Node.ScreenBounds().Overlaps))
             covered.Add("the chat's strip");
+        if (TutorialView.Instance.CaptionBounds is { } caption && parts.Exists(caption.Overlaps))
+            covered.Add("the step's own caption");
         foreach (var (holder, marker) in handler.Highlights)
         {
             if (marker.Exists() && marker.Node.GetInParents<ZyrWindow>()?.bg?.bg is { Node.ActiveInHierarchy: true } rim
@@ -195,9 +207,10 @@ public abstract partial class PlayedGame
     ];
 
     /// <summary>
-    /// The words that the buttons pointed at by the shown step print on themselves, a window's button its caption, cost or time and
-    /// a round button of the HUD its caption, and that the rim of its ring or frame or the picture of its hand is drawn over. A
-    /// ring's clear middle may hold them: a round ring's inside its inner circle, a frame's inside its rim.
+    /// The words that the targets of the interface pointed at by the shown step print on themselves, a window's button its caption,
+    /// cost or time, a round button of the HUD its caption and a badge its figures, and that the rim of its ring or frame or the
+    /// picture of its hand is drawn over. A ring's clear middle may hold them: a round ring's inside its inner circle, a
+    /// frame's inside its rim.
     /// </summary>
     public List<string> WordsUnderTutorialHighlight()
     {
@@ -207,7 +220,8 @@ public abstract partial class PlayedGame
         var words = new List<string>();
         foreach (var (highlight, marker) in handler.Highlights.Select(each => (each.Key, each.Value)).Concat(handler.SceneHighlightTargets))
         {
-            if (!marker.Exists() || !(TutorialHighlightsHandler.IsWindowButton(marker) || marker.Node.Get<Button>()?.Caption is { Text.Length: > 0 }))
+            // A building's plates round it in the city or on the map are the world's, which the camera moves under the ring.
+            if (!marker.Exists() || marker.Node.Layer != Layers.UI && !TutorialHighlightsHandler.IsWindowButton(marker))
                 continue;
             var parts = highlight.GetAllInChildren<Sprite>(includeInactive: false).Where(part => part.Alpha > 0).ToList();
             words.AddRange(marker.Node.GetAllInChildren<Label>(includeInactive: false)

@@ -25,7 +25,7 @@ public sealed class FeatureTutorialJourneys
         game.Tap(game.OpenUpgrade(CastleSlot).btnBuildNow);
         game.ClaimLevelups();
         MainGame.Instance.frame.CloseAllWindow();
-        game.Until(() => Running is WishTreeTutorialTask, seconds: 5);
+        game.Until(() => Running is WishTreeTutorialTask && game.TutorialStep?.SpeechText is { Length: > 0 }, seconds: 5);
         game.FollowTutorial();
         Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
 
@@ -57,13 +57,17 @@ public sealed class FeatureTutorialJourneys
         MainGame.Instance.frame.CloseAllWindow();
         game.Until(() => Running is not null, seconds: 5);
 
-        // The tree: its words, the camera at the tree, its window, and a wish for wood.
+        // The tree: its words while the camera goes to the tree, which stays still as they are tapped away, then its window and a
+        // wish for wood, each pointer saying what it asks.
         Assert.IsType<WishTreeTutorialTask>(Running);
+        game.Until(() => game.TutorialStep?.SpeechText is { Length: > 0 }, seconds: 5);
         Assert.Equal(I18n.T("fte.unlock.dialogue.wishtree1"), game.TutorialStep?.SpeechText);
         game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
         game.Picture("scene-feature-tutorial-wishtree");
-        game.FollowTutorial();
+        FollowKeepingTheCameraStill(game);
         Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
+        Assert.Equal(I18n.T("fte.caption.wishtree"), game.TutorialWords);
+        game.Picture("scene-feature-tutorial-wishtree-ring");
         game.FollowTutorial();
         Assert.True(game.Shows<WishingTreeView>());
         var wood = PlayerProxy.Instance.Wood;
@@ -78,9 +82,11 @@ public sealed class FeatureTutorialJourneys
         game.Wait(SmallFTEMonitor.RestSeconds - 2 * SmallFTEMonitor.CheckSeconds);
         Assert.False(Running is BuildingTutorialTask);
         game.Until(() => Running is BuildingTutorialTask, seconds: 4 * SmallFTEMonitor.CheckSeconds);
+        game.Until(() => game.TutorialStep?.SpeechText is { Length: > 0 }, seconds: 5);
         Assert.Equal(I18n.T("fte.unlock.dialogue.market"), game.TutorialStep?.SpeechText);
-        game.FollowTutorial();
+        FollowKeepingTheCameraStill(game);
         var plot = Assert.Single(game.TutorialTargets);
+        Assert.Equal(I18n.T("fte.caption.plot"), game.TutorialWords);
         Assert.Equal(TaskProxy.Instance.GetTargetSlot(MARKET, upgrade: false), int.Parse(plot.Node.Name));
         game.Picture("scene-feature-tutorial-market");
         game.FollowTutorial();
@@ -227,6 +233,7 @@ public sealed class FeatureTutorialJourneys
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => Running is SkillTutorialTask, seconds: 5);
         game.FollowTutorial();
+        game.LetNoticesPass();
         game.Picture("scene-feature-tutorial-skill");
         // The lord's level, on its plate under the portrait, reads over the ring and the hand.
         Assert.False(game.IsUnderTutorialHighlight(game.TutorialTargets[0].Node.GetInParents<ZyrAvatar>()!.lblLevel));
@@ -275,6 +282,16 @@ public sealed class FeatureTutorialJourneys
         Assert.Equal(I18n.T("fte.rune.speech_2"), game.TutorialStep?.SpeechText);
         game.FollowTutorial();
         Assert.Null(Running);
+    }
+
+    /// <summary>Taps a speech away: the view under the player's next tap is the one that the speech was read over.</summary>
+    private static void FollowKeepingTheCameraStill(Game game)
+    {
+        var camera = game.City.Scene.cityCamera.Node;
+        var before = camera.LocalPosition;
+        game.FollowTutorial();
+        game.Frames(30);
+        Assert.Equal(before, camera.LocalPosition);
     }
 
     private static void OpenLair(Game game)

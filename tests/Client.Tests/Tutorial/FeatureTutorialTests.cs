@@ -142,6 +142,41 @@ public sealed class FeatureTutorialTests : IDisposable
         Assert.Equal(runs ? 0 : 1, stopped.Count);
     }
 
+    [Fact]
+    public void Every_pointer_of_a_lesson_says_what_it_asks_and_the_camera_moves_only_while_a_lesson_speaks()
+    {
+        stage.Build(CASTLE, 5, slot: 0);
+        var dragon = new DragonVO { status = DragonStatus.IDLE, endTime = stage.Now + 100_000 };
+        TutorialTaskVO[] lessons =
+        [
+            new BuildingTutorialTask(MARKET, slot: 101), new WishTreeTutorialTask(Vector3.Zero), new VipTutorialTask(), new SkillTutorialTask(),
+            new ForgeTutorialTask(), new RuneTutorialTask(), new SpeedupTutorialTask(), new DragonSmallTutorialTask(dragon),
+            // The quests' guidance, to put a building up, to raise one, to train and to research.
+            new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILD_BUILDING, type_target = FARM, count = 1 }, false),
+            new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = FARM, count = 2 }, false),
+            new TroopQuestTutorialTask(new TaskGDS { type_target = 1 }, false), new ResearchQuestTutorialTask(new TaskGDS { type_target = 1 }, false),
+        ];
+        foreach (var lesson in lessons)
+        {
+            foreach (var (step, index) in lesson.Select((step, index) => (step, index)))
+            {
+                var where = $"{lesson.GetType().Name} step {index + 1}";
+                // But for the quest line, which prints its hint itself.
+                var points = step.Highlights is { } highlights
+                    && highlights.Exists(highlight => highlight.Clickable && highlight.TargetID != QuestTutorialTask.QUEST_HUD_LABEL);
+                if (points && string.IsNullOrEmpty(step.SpeechText))
+                {
+                    var said = step.Caption is { Length: > 0 } words && !words.StartsWith(I18n.MissingMark, StringComparison.Ordinal);
+                    Assert.True(said, $"{where} points without words.");
+                }
+                // A move after a tap that ends a speech would carry the next tap elsewhere.
+                if (step.Notifications.SendOnStepStart is MoveSlotNotication or MovePosNotification)
+                    Assert.False(string.IsNullOrEmpty(step.SpeechText), $"{where} moves the camera once the speech before it has gone.");
+            }
+        }
+        Assert.Equal(13, lessons[7].Count);
+    }
+
     /// <summary>The city is seeded first: from now on every news of a building runs the check too.</summary>
     private void Check()
     {

@@ -106,6 +106,7 @@ public sealed class FirstTimeJourneys
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         game.Until(() => game.Hud.rightLayout.iapTimeLabel.Node.ActiveInHierarchy, seconds: 10);
         Assert.Equal(2, PlayerProxy.Instance.Level);
+        game.LetNoticesPass();
         game.Picture("scene-fte-end");
     }
 

@@ -1,8 +1,8 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// A building that the castle's level now allows: a speech, then the camera goes to the free plot found for it, which a pointer
-/// marks.
+/// A building that the castle's level now allows: a speech while the camera goes to the free plot found for it, then a pointer
+/// on the plot.
 /// </summary>
 public sealed class BuildingTutorialTask : TutorialTaskVO
 {
@@ -12,18 +12,21 @@ public sealed class BuildingTutorialTask : TutorialTaskVO
 
     public BuildingTutorialTask(int buildingType, int slot)
     {
-        var speech = buildingType switch
+        var key = buildingType switch
         {
-            BuildingConstants.MARKET => FeatureSteps.Speech("fte.unlock.dialogue.market"),
-            BuildingConstants.EMBASSY => FeatureSteps.Speech("fte.unlock.dialogue.embassy"),
-            BuildingConstants.BLACKSMITH => FeatureSteps.Speech("fte.unlock.dialogue.blacksmith"),
-            BuildingConstants.HALLOFWAR => FeatureSteps.Speech("fte.unlock.dialogue.hallofwall"),
-            _ => new TutorialStepVO { SpeechText = "" },
+            BuildingConstants.MARKET => "fte.unlock.dialogue.market",
+            BuildingConstants.EMBASSY => "fte.unlock.dialogue.embassy",
+            BuildingConstants.BLACKSMITH => "fte.unlock.dialogue.blacksmith",
+            BuildingConstants.HALLOFWAR => "fte.unlock.dialogue.hallofwall",
+            _ => null,
         };
-        speech.Notifications = new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType));
-        Add(speech);
+        var move = new MoveSlotNotication(slot, CameraSeconds);
+        Add(key is null
+            ? new TutorialStepVO { SpeechText = "", Notifications = FeatureSteps.AfterCameraMove(move) }
+            : FeatureSteps.SpeechWhileCameraMoves(key, move));
 
+        // The plot is marked as the pointer comes, the camera being there already.
         Add(FeatureSteps.Point(
-            SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), TutorialView.SlotHighlight));
+            SlotMarker, "fte.caption.plot", new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType)), TutorialView.SlotHighlight));
     }
 }

@@ -11,7 +11,11 @@ public sealed class VipTutorialTask : TutorialTaskVO
         Add(FeatureSteps.Speech("fte.vip.tips"));
         // The badge bursts into light as the pointer comes to it.
         Add(FeatureSteps.Point(
-            BadgeMarker, new(SendOnStepStart: new DefaultNotication(DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION)), angle: -90, widgetBounds: true));
-        Add(FeatureSteps.Point(ActivateMarker, widgetBounds: true));
+            BadgeMarker,
+            "fte.caption.vip.badge",
+            new(SendOnStepStart: new DefaultNotication(DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION)),
+            angle: -90,
+            widgetBounds: true));
+        Add(FeatureSteps.Point(ActivateMarker, "fte.caption.vip.activate", widgetBounds: true));
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class TutorialSpeechBoxQuickWindow : ZyrContent
 
     public override bool StandsAlone => true;
 
+    /// <summary>The whole of the words that the box is typing or has typed.</summary>
+    public string Words => settings.Text ?? "";
+
     /// <summary>Whether all of the text is shown.</summary>
     public bool IsTyped => num > settings.Text.Length;
 
@@ -35,10 +38,13 @@ public sealed partial class TutorialSpeechBoxQuickWindow : ZyrContent
         m_HasBeenCompleteAndClicked = false;
         if (data is not Settings given)
             return;
+        // The same words again, as when the wait of a step that says them ends, go on typing where they were.
+        var typed = given.Text == settings.Text ? num : 1;
         settings = given;
         Button.Node.SetActive(given.ShowButton);
         Fit(given.Text);
-        num = 1;
+        num = typed;
+        Label.Text = given.Text[..Math.Min(num - 1, given.Text.Length)];
         Cancel(ShowText);
         Every(0, TypingPeriod, ShowText);
     }

@@ -62,6 +62,7 @@ public sealed partial class TutorialView : Component
         (isStepReady, currentStep) = (true, step);
         SpeechBox.MakeStepReady();
         HighlightsHandlerMakeStepReady();
+        ShowCaption(step);
     }
 
     /// <summary>The first time, the screen that the scene has just built is given a moment to lay itself out.</summary>
@@ -90,6 +91,7 @@ public sealed partial class TutorialView : Component
         currentStep = default;
         HighlightsHandler.Clear();
         SpeechBox.Clear();
+        caption.SetActive(false);
     }
 
     /// <summary>
@@ -117,6 +119,8 @@ public sealed partial class TutorialView : Component
         HighlightsHandler = Node.Attach<TutorialHighlightsHandler>();
         SpeechBox.Clear();
         ArabicFlip.Mirror(Node);
+        // The caption reads as it is written, over the mirrored overlay.
+        caption.LocalScale = Node.LocalScale;
     }
 
     // A stop deactivates the overlay, which ends a completion under way.
