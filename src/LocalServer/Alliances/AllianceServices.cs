@@ -16,11 +16,12 @@ internal static class AllianceServices
     {
         var alliance = AllianceAccess.Own(player, request.to_alliance_id);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        // Cleaned and free of the game's markers, as a letter to one lord is.
-        var text = MailRequests.Cleaned(request.content);
-        Refusal.Unless(!TypedText.IsBlank(text) && text.Length <= MailLength, ErrorCode.BadRequest, "bad length");
+        // Cleaned and free of the game's markers, as a letter to one lord is, but for the mark in front that makes it one to all.
+        var mark = request.content.StartsWith(ChatConstants.CHAT_VIP_FLAG, StringComparison.Ordinal) ? ChatConstants.CHAT_VIP_FLAG : "";
+        var text = MailRequests.Cleaned(request.content[mark.Length..]);
+        Refusal.Unless(!TypedText.IsBlank(text) && mark.Length + text.Length <= MailLength, ErrorCode.BadRequest, "bad length");
         foreach (var member in alliance.Members)
-            member.SendCircular(player, text);
+            member.SendCircular(player, mark + text);
         return new() { update_message = new() };
     }
 

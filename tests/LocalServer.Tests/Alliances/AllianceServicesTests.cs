@@ -67,11 +67,11 @@ public sealed class AllianceServicesTests
         client.Request(mailAll("نجتمع عند الغروب"));
 
         // And it is cleaned as a letter to one lord is: no control a reader would meet as nothing, and none of the game's markers.
-        client.Request(mailAll("سلام\u0000\u0007\u001b\u007f عليكم\r\nوبعد"));
+        client.Request(mailAll(ChatConstants.CHAT_VIP_FLAG + "سلام\u0000\u0007\u001b\u007f عليكم\r\nوبعد"));
         var letter = client.Request(new MailListRequest { message_id = 0 }).list!.MaxBy(mail => mail.id)!;
-        Assert.StartsWith("سلام عليكم\nوبعد", System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.content!)), StringComparison.Ordinal);
-        Assert.Equal(ErrorCode.NotAllowed, client.Refused(mailAll("خذ {#&bc&#} هذا")));
-        Assert.Equal(ErrorCode.BadRequest, client.Refused(mailAll("\u0000\u0007")));
+        Assert.StartsWith(ChatConstants.CHAT_VIP_FLAG + "سلام عليكم\nوبعد", System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.content!)), StringComparison.Ordinal);
+        Assert.Equal(ErrorCode.NotAllowed, client.Refused(mailAll(ChatConstants.CHAT_VIP_FLAG + "خذ {#&bc&#} هذا")));
+        Assert.Equal(ErrorCode.BadRequest, client.Refused(mailAll(ChatConstants.CHAT_VIP_FLAG + "\u0000\u0007")));
     }
 
     [Fact]
