@@ -174,22 +174,24 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
 
     private string Filter(string text) => IsNumeric
         ? string.Concat(text.Where(char.IsDigit).Select(digit => (int)char.GetNumericValue(digit)))
-        : WithoutAstral(string.Concat(
+        : Drawable(string.Concat(
             text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ').Where(letter => letter == '\n' || !char.IsControl(letter))));
 
     /// <summary>
-    /// Letters beyond the basic plane, as a keyboard's emoji are, have no picture in the game's font and are never sent: the field
-    /// drops them as they come, with the joiners and selectors that bind them into one, so that it shows what it sends.
+    /// Letters beyond the basic plane, as a keyboard's emoji are, have no picture in the game's font and are never sent; nor has a
+    /// symbol of the basic plane that no font draws, such as a check mark or a star from the same keyboard, any but a missing
+    /// letter's box. The field drops both as they come, with the joiners and selectors that bind them into one, so that it shows
+    /// what it sends and no reader meets the box.
     /// </summary>
-    private static string WithoutAstral(string text)
+    private string Drawable(string text)
     {
-        if (!text.Any(char.IsSurrogate))
+        if (!text.Any(sign => char.IsSurrogate(sign) || IsUndrawn(sign)))
             return text;
         var kept = new System.Text.StringBuilder(text.Length);
         var afterDropped = false;
         foreach (var sign in text)
         {
-            if (char.IsSurrogate(sign) || (afterDropped && sign is '\u200D' or '\uFE0F'))
+            if (char.IsSurrogate(sign) || IsUndrawn(sign) || (afterDropped && sign is '\u200D' or '\uFE0F'))
             {
                 afterDropped = true;
                 continue;
@@ -199,6 +201,9 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
         }
         return kept.ToString();
     }
+
+    private bool IsUndrawn(char sign) =>
+        char.GetUnicodeCategory(sign) == UnicodeCategory.OtherSymbol && !Widgets.Label.Hook.FontFor(sign, label.Bold).HasGlyph(sign);
 
     private static string Cut(string text, int room) =>
         text.Length <= room ? text : text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : Math.Max(0, room))];

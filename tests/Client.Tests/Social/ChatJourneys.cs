@@ -282,6 +282,12 @@ public sealed class ChatJourneys
         // A keyboard's emoji has no picture in the chat and is not sent, so the field never takes it: it shows what it sends.
         game.Type("😀👍🏽 نعم 👨‍👩‍👧");
         Assert.Equal(code + code + code + "!" + code + "؟" + " نعم ", alliance.inputTxt.Value);
+        // Nor a symbol that no font draws, which would stand as a missing letter's box in the field and in every reader's chat.
+        game.Fill(alliance.inputTxt, "");
+        game.Type("✅ ⭐️ ❌ ✨ ☕ ❤️ نعم");
+        Assert.EndsWith(" نعم", alliance.inputTxt.Value, StringComparison.Ordinal);
+        Assert.All(alliance.inputTxt.Value.Where(sign => char.GetUnicodeCategory(sign) == System.Globalization.UnicodeCategory.OtherSymbol),
+            sign => Assert.True(Label.Hook.FontFor(sign, bold: false).HasGlyph(sign), $"U+{(int)sign:X4} has no picture in any font"));
         game.Fill(alliance.inputTxt, code + code + code);
 
         game.Arrange(world => world.KingdomTalk("صباح الخير يا أهل المملكة"));
