@@ -436,8 +436,8 @@ public class Label : Widget
             if (MathF.Round(used) > room)
                 break;
         }
-        // A space just before the dots would read as a gap between the text and them.
-        while (kept > 0 && line[fromRight ? line.Count - kept : kept - 1].IsSpace)
+        // A space just before the dots would read as a gap between the text and them, and a stop as a fourth dot or a pause cut off.
+        while (kept > 0 && line[fromRight ? line.Count - kept : kept - 1] is var last && (last.IsSpace || IsStop(last.Code)))
             kept--;
         var shortened = new List<Letter>(kept + Dots.Length);
         if (fromRight)
@@ -447,6 +447,8 @@ public class Label : Widget
             shortened.AddRange(Enumerable.Repeat(dot, Dots.Length));
         return shortened;
     }
+
+    private static bool IsStop(int code) => code is '.' or ',' or ';' or ':' or '،' or '؛';
 
     private int LinesAllowed => Math.Min(
         MaxLines > 0 ? MaxLines : int.MaxValue,

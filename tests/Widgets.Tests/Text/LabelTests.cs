@@ -194,6 +194,27 @@ public class LabelTests : InterfaceTest
         Assert.Contains(leftToRight ? part[..4] : ArabicShaper.Convert(part)[^2..], cut);
     }
 
+    /// <summary>Wherever a line is cut, its dots follow a letter: a stop or a space before them would read as dots doubled or apart.</summary>
+    [Theory]
+    [InlineData("استطلعوا قبل أن تهاجموا. تعلمت ذلك بعد خسارة جيش كامل، والغلبة لمن صبر؛ فاصبروا", false)]
+    [InlineData("Scout before you strike. I learnt it late, after a whole army; so listen, friends: scout first", true)]
+    public void A_line_cut_after_a_stop_or_a_space_ends_in_the_dots_alone(string text, bool leftToRight)
+    {
+        var whole = new Label { Text = text, Overflow = Overflow.ResizeFreely };
+        var cuts = 0;
+        for (var width = 60; width < whole.Width; width += 3)
+        {
+            var label = new Label { Overflow = Overflow.Cut, Width = width, Height = whole.LineHeight, Text = text };
+            var shown = label.DisplayText;
+            if (!shown.Contains("...", StringComparison.Ordinal))
+                continue;
+            cuts++;
+            var beside = leftToRight ? shown[^4] : shown[3];
+            Assert.False(beside is '.' or ',' or '،' or ';' or '؛' or ':' or ' ', $"\"{shown}\" at {width}");
+        }
+        Assert.True(cuts > 20, $"{cuts} cuts");
+    }
+
     /// <summary>A label that grows downwards holds what people wrote: a word too long for its line goes on over the next ones.</summary>
     [Theory]
     [InlineData("سيفالدين")]
