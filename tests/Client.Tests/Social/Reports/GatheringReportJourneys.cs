@@ -12,6 +12,10 @@ public class GatheringReportJourneys
         var newest = game.Find<GatheringListItem>(row => row.content == reports.contents[0]);
         Assert.True(newest.scroll.Enabled);
         Assert.Equal(5, newest.itemList.Count(cell => cell.Node.ActiveSelf));
+        // Both boxes stand inside their row's plate, clear of its foot.
+        var plate = newest.Node.Find("bg")!.ScreenBounds();
+        Assert.All([newest.lblResTitle.Node.Parent!, newest.lblItemsTitle.Node.Parent!], box =>
+            Assert.True(box.ScreenBounds().Bottom >= plate.Bottom + 8, $"a box at {box.ScreenBounds()} reaches the foot of its plate at {plate}"));
         game.Wait(1);
         game.Picture("scene-report-gathering");
 

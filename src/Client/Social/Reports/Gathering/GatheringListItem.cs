@@ -3,7 +3,8 @@ namespace Zyr.Social;
 /// <summary>One gathering march: the site, what it gathered, and the items it found in a strip that scrolls past four.</summary>
 public sealed class GatheringListItem : ViewListItem
 {
-    public const int RowHeight = 175, StripWidth = 4 * GatheringItem.Pitch, Shown = 4;
+    /// <summary>A row leaves a margin under its two boxes, within the foot of its plate.</summary>
+    public const int RowHeight = 188, StripWidth = 4 * GatheringItem.Pitch, Shown = 4;
 
     private const int RowWidth = ReportParts.RowWidth, Half = 520, BoxHeight = 108;
 
