@@ -85,7 +85,7 @@ public sealed class AllianceGiftListItem : ViewListItem
     {
         spriteIco.Node.SetActive(false);
         ico.Node.SetActive(true);
-        gift.SetItemIco(texture => ico.Texture = texture, Node);
+        gift.SetItemIco(texture => ico.Texture = texture, ico);
         SetImgQuality(gift.item);
     }
 
@@ -95,7 +95,7 @@ public sealed class AllianceGiftListItem : ViewListItem
         ico.Node.SetActive(reward.IsTexture);
         if (reward.IsTexture)
         {
-            Utils.LoadRewardTexture(reward, texture => ico.Texture = texture, Node);
+            Utils.LoadRewardTexture(reward, ico);
             SetImgQuality(reward.Item);
             return;
         }

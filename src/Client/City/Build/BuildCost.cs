@@ -70,6 +70,6 @@ public sealed class BuildCost : Component
     {
         var owned = ItemProxy.Instance.getPlayerItemCount(item.id);
         row.Show("", item.name, $"{owned}/{needed}", owned >= needed).Picture.SetActive(true);
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath() + "_s", icon => row.Picture.Texture = icon, row);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath() + "_s", icon => row.Picture.Texture = icon, row.Picture);
     }
 }

@@ -63,7 +63,7 @@ public sealed class DragonTalentPage : Component
         }
 
         if (shown.NextStepNeedItem is { } stone)
-            ItemProxy.Instance.loadItemIconTexture2D(ItemProxy.Instance.getItemIconPath(stone.IconName), texture => txSoulIcon.Texture = texture, Node);
+            ItemProxy.Instance.loadItemIconTexture2D(ItemProxy.Instance.getItemIconPath(stone.IconName), texture => txSoulIcon.Texture = texture, txSoulIcon);
         updateStatus();
     }
 

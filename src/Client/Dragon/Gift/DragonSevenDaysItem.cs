@@ -22,7 +22,7 @@ public sealed class DragonSevenDaysItem : Component
     public void SetData(ItemVO shown)
     {
         item = shown;
-        ItemProxy.Instance.loadItemIconTexture2D(shown.getIcoPath(), texture => ico.Texture = texture, Node);
+        ItemProxy.Instance.loadItemIconTexture2D(shown.getIcoPath(), texture => ico.Texture = texture, ico);
         (quality.Texture, quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(shown), Utils.getQualityColor(shown.quality));
         lblCount.Text = shown.count.FormatWithComma();
     }

@@ -110,7 +110,7 @@ public sealed partial class DragonUpgradePage : Component
             {
                 preItemID = feast.ID;
                 ItemProxy.Instance.loadItemIconTexture2D(
-                    ItemProxy.Instance.getItemIconPath(feast.ICON_NAME + SmallIcon), texture => feedItemIcon.Texture = texture, Node);
+                    ItemProxy.Instance.getItemIconPath(feast.ICON_NAME + SmallIcon), texture => feedItemIcon.Texture = texture, feedItemIcon);
             }
 
             lblFeedItemValue.Text = $"{GameConfigGDS.dragon_feed_begin_item}/{ItemProxy.Instance.getPlayerItemCount(feast.ID).FormatWithComma()}";

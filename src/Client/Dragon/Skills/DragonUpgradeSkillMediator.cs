@@ -37,7 +37,7 @@ public sealed class DragonUpgradeSkillMediator(DragonUpgradeSkill view) : ZyrCon
         if (ItemProxy.Instance.getGdsItemVO(skill.NeedSkillStoneID) is { } stone)
         {
             ItemProxy.Instance.loadItemIconTexture2D(
-                ItemProxy.Instance.getItemIconPath(stone.IconName), texture => View.icoReq.Texture = texture, View.Node);
+                ItemProxy.Instance.getItemIconPath(stone.IconName), texture => View.icoReq.Texture = texture, View.icoReq);
         }
     }
 }

@@ -23,6 +23,6 @@ public sealed class RuneSlot : Component
         picture.Node.SetActive(rune is not null);
         level.Text = rune?.formatLevel ?? "";
         if (rune is not null)
-            ItemProxy.Instance.loadItemIconTexture2D(rune.ico, texture => picture.Texture = texture, this);
+            ItemProxy.Instance.loadItemIconTexture2D(rune.ico, texture => picture.Texture = texture, picture);
     }
 }

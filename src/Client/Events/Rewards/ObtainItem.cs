@@ -19,7 +19,7 @@ public sealed class ObtainItem : ViewListItem
     public void SetData(ItemVO item, int index)
     {
         (lblName.Text, lblNum.Text) = (item.name, Formatter.Times(item.count));
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => icon.Texture = texture, Node);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => icon.Texture = texture, icon);
         (icon_quality.Texture, icon_quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(item), Utils.getQualityColor(item.quality));
         odd.Node.SetActive(index % 2 == 0);
         even.Node.SetActive(index % 2 != 0);

@@ -21,7 +21,7 @@ public sealed class PlayerLevelupItem : ViewListItem
     public void initData(ItemVO item)
     {
         Count = item.count;
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico.Texture = texture, this);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico.Texture = texture, ico);
         (name.Text, number.Text) = (item.name, item.count.FormatWithComma());
         var ground = ItemProxy.Instance.loadIcoBGTexture(item);
         quality.SetActive(ground is not null);

@@ -27,13 +27,16 @@ public static partial class Utils
         _ => new(type, 0, Description: null),
     };
 
-    /// <summary>The callback may run twice: with a default picture, then with the real one. The owner keeps the picture loaded.</summary>
-    public static void LoadRewardTexture(RewardDescription reward, Action<Texture?> callback, Node? owner)
+    /// <summary>
+    /// Shows a default picture at once, then the reward's own. The picture owns the load, so a reused row's picture shows the reward
+    /// it was asked for last, however late the one it held before arrives.
+    /// </summary>
+    public static void LoadRewardTexture(RewardDescription reward, Picture picture)
     {
         if (reward.Type == RewardKind.Equipment)
-            EquipProxy.Instance.loadEquipIconTexture2D(reward.Equip, callback, owner);
+            EquipProxy.Instance.loadEquipIconTexture2D(reward.Equip, texture => picture.Texture = texture, picture);
         else if (reward.Type == RewardKind.Item)
-            ItemProxy.Instance.loadItemIconTexture2D(reward.Icon, callback, owner);
+            ItemProxy.Instance.loadItemIconTexture2D(reward.Icon, texture => picture.Texture = texture, picture);
     }
 
     private static RewardDescription Describe(ItemVO? item, int count) =>

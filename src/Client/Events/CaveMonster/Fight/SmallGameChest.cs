@@ -79,7 +79,7 @@ public sealed class SmallGameChest : ViewListItem
         lblNumber.Text = number > 0 ? number.FormatWithComma() : "";
         if (!look.IsBomb && ItemProxy.Instance.getGdsItemVO(itemID) is { } item)
         {
-            ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico.Texture = texture, Node);
+            ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico.Texture = texture, ico);
             (quality.Texture, quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(item), Utils.getQualityColor(item.quality));
         }
     }

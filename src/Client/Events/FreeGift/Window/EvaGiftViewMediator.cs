@@ -26,7 +26,7 @@ public sealed class EvaGiftViewMediator(EvaGiftView view) : ZyrContentMediator<E
         }
 
         View.InitUI(new FreeGiftShown(item, gift.end_time));
-        SevenDaysLoginViewCell.ShowItem(item, View.ico, View.quality, View.Node);
+        SevenDaysLoginViewCell.ShowItem(item, View.ico, View.quality);
     }
 
     private void CloseWhenGone()

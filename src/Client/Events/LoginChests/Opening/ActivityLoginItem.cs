@@ -31,7 +31,7 @@ public sealed class ActivityLoginItem : Component
         ico.SetActive(isItem);
         sprite.SetActive(!isItem);
         if (isItem && shown.item is { } item)
-            SevenDaysLoginViewCell.ShowItem(item, ico, imgQuality, Node);
+            SevenDaysLoginViewCell.ShowItem(item, ico, imgQuality);
         else
             sprite.SpriteName = shown.ico;
         lblCount.Text = shown.sCount >= 1 ? Formatter.TimesRange(shown.sCount, shown.tCount) : Formatter.Times(shown.count);

@@ -66,7 +66,7 @@ public sealed class IAPRewardItem : ViewListItem
         sprite.Node.SetActive(!reward.IsTexture);
         texture.Node.SetActive(reward.IsTexture);
         if (reward.IsTexture)
-            Utils.LoadRewardTexture(reward, picture => texture.Texture = picture, Node);
+            Utils.LoadRewardTexture(reward, texture);
         else
             sprite.SpriteName = reward.Icon ?? "";
 

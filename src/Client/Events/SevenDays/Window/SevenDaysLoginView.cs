@@ -72,7 +72,7 @@ public sealed partial class SevenDaysLoginView : ZyrContent
         nextPanel.SetActive(next?.Item is not null);
         if (next?.Item is not { } item)
             return;
-        SevenDaysLoginViewCell.ShowItem(item, nextIco, nextQuality, Node);
+        SevenDaysLoginViewCell.ShowItem(item, nextIco, nextQuality);
         lblNextName.Text = I18n.T("dialog.sevendaylogin.next", ("Day", next.Reward.tag), ("name", item.name));
         lblNextCount.Text = Formatter.Times(next.Reward.item_count);
         lblNextDesc.Text = item.desc;

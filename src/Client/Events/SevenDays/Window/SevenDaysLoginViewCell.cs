@@ -37,7 +37,7 @@ public sealed class SevenDaysLoginViewCell : Component
         day.Reward.tag = tag;
         vo = day;
         if (day.Item is { } item)
-            ShowItem(item, ico, quality, Node);
+            ShowItem(item, ico, quality);
         lblCount.Text = day.Reward.item_count.FormatWithComma();
         isClaimed = claimed >= tag;
         (ico.Grey, quality.Grey) = (isClaimed, isClaimed);
@@ -56,13 +56,13 @@ public sealed class SevenDaysLoginViewCell : Component
     }
 
     /// <summary>An item's picture on its quality's ground, as the bag shows it.</summary>
-    public static void ShowItem(ItemVO item, Picture icon, Picture ground, Node owner)
+    public static void ShowItem(ItemVO item, Picture icon, Picture ground)
     {
         ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture =>
         {
             if (icon.Exists())
                 icon.Texture = texture;
-        }, owner);
+        }, icon);
         (ground.Texture, ground.Color) = (ItemProxy.Instance.loadIcoBGTexture(item), Utils.getQualityColor(item.quality));
     }
 

@@ -165,11 +165,7 @@ public sealed class ThroneTitleInfoGiftGridItem : Component
         icoTexture.Node.SetActive(shown.IsTexture);
         ico.Node.SetActive(!shown.IsTexture);
         if (shown.IsTexture)
-            Utils.LoadRewardTexture(shown, texture =>
-            {
-                if (reward == shown)
-                    icoTexture.Texture = texture;
-            }, Node);
+            Utils.LoadRewardTexture(shown, icoTexture);
         else
             ico.SpriteName = shown.Icon ?? "";
         lblCount.Text = shown.Count.FormatWithComma();

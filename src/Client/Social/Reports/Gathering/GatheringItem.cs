@@ -27,7 +27,7 @@ public sealed class GatheringItem : ViewListItem
 
     public void SetData(ItemVO item)
     {
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico_item.Texture = texture, Node);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), texture => ico_item.Texture = texture, ico_item);
         lblNumber.Text = $"{item.count}";
         (itemName, itemDesc) = (item.name, item.desc);
         (qualityTexture.Texture, qualityTexture.Color) = (ItemProxy.Instance.loadIcoBGTexture(item), Utils.getQualityColor(item.quality));
