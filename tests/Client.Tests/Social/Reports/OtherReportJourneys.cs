@@ -34,6 +34,8 @@ public class OtherReportJourneys
         var tower = game.Find<MapTowerListItem>();
         Assert.Equal([true, true, false], tower.items.Take(3).Select(slot => slot.ActiveSelf));
         AssertPaperHolds(game.Find<MapTowerTemplate>(), game.Find<MessageHeadItem>(), tower);
+        var (box, plate) = (tower.resGroup.Parent!.ScreenBounds(), tower.Node.Find("bg")!.ScreenBounds());
+        Assert.True(box.Bottom >= plate.Bottom + 8, $"the box at {box} reaches the foot of its plate at {plate}");
         Picture(game, "scene-report-outpost");
 
         ReportJourney.Open<MapTowerTemplate>(game, MessageViewTab.REPORTS, mail => mail.type == VIEWTOWER_DESTROYED);

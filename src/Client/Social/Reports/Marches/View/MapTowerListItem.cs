@@ -3,7 +3,8 @@ namespace Zyr.Social;
 /// <summary>An outpost the player's march attacked, with what it gained, or one of the player's own that was lost.</summary>
 public sealed class MapTowerListItem : ViewListItem
 {
-    public const int RowHeight = 175, Slots = 5;
+    /// <summary>A row leaves a margin under its box, within the foot of its plate.</summary>
+    public const int RowHeight = 184, Slots = 5;
 
     private const int RowWidth = ReportParts.RowWidth, SlotWidth = 180;
 
