@@ -85,8 +85,10 @@ internal static class DragonCare
     {
         var trimmed = name?.Trim() ?? "";
         Refusal.Unless(dragon.IsHatched, ErrorCode.NotAllowed, "an egg has no name");
-        Refusal.Unless(trimmed.Length > 0 && trimmed.Length <= NameLength, ErrorCode.NameLength);
-        Refusal.Unless(!trimmed.Any(char.IsControl), ErrorCode.NameCharacters);
+        // A name of unseen marks alone shows nothing, and one of combining marks alone, or stacked on a letter, smears over the lines
+        // round it: both are refused as a lord's name is.
+        Refusal.Unless(!TypedText.IsBlank(trimmed) && trimmed.Length <= NameLength, ErrorCode.NameLength);
+        Refusal.Unless(!trimmed.Any(char.IsControl) && TypedText.MarksStandOnLetters(trimmed), ErrorCode.NameCharacters);
         player.SpendItemOrGold(RenameItem, 1, gold);
         dragon.Name = trimmed;
         var reply = DragonActions.Reply(player, dragon);

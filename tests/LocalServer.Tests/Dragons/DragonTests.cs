@@ -252,6 +252,10 @@ public sealed class DragonTests
     [Theory]
     [InlineData("", ErrorCode.NameLength)]
     [InlineData("تنين ذو اسم طويل جدا", ErrorCode.NameLength)]
+    [InlineData("\u200F\u200D\u200F", ErrorCode.NameLength)]
+    [InlineData("\u0301\u0301\u0301", ErrorCode.NameCharacters)]
+    [InlineData("a\u0301\u0301\u0301\u0301\u0301\u0301", ErrorCode.NameCharacters)]
+    [InlineData("لَهَب", ErrorCode.NotEnoughItems)]
     [InlineData("لهب", ErrorCode.NotEnoughItems)]
     public void A_name_must_fit_and_costs_a_tag(string name, int error)
     {
