@@ -197,7 +197,7 @@ public abstract partial class PlayedGame
     /// The middle of the picture of each hand that the step shows, on the overlay or among its target's widgets, with the target
     /// the hand points at.
     /// </summary>
-    private static List<(Rect Core, TutorialHighlightTargetMarker Target)> HandCores() =>
+    public static List<(Rect Core, TutorialHighlightTargetMarker Target)> HandCores() =>
     [
         .. from each in TutorialView.Instance.HighlightsHandler.Highlights.Select(each => (Holder: each.Key, Marker: each.Value))
                .Concat(TutorialView.Instance.HighlightsHandler.SceneHighlightTargets)

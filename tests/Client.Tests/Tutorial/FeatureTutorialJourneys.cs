@@ -235,6 +235,10 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         game.LetNoticesPass();
         game.Picture("scene-feature-tutorial-skill");
+        // The hand keeps off the bars beside the portrait, which a hand from the side would hide.
+        var avatar = game.Hud.avatar;
+        var hand = Assert.Single(Game.HandCores()).Core;
+        Assert.DoesNotContain(new[] { avatar.sliderExp, avatar.sliderStamina }, bar => bar.Node.ScreenBounds().Overlaps(hand));
         // The lord's level, on its plate under the portrait, reads over the ring and the hand.
         Assert.False(game.IsUnderTutorialHighlight(game.TutorialTargets[0].Node.GetInParents<ZyrAvatar>()!.lblLevel));
         game.FollowTutorial();

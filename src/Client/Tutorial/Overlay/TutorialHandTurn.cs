@@ -6,7 +6,8 @@ namespace Zyr.Tutorial;
 /// edge whose highlight brings the hand from that edge, as the avatar's in the top corner. Above a button at the foot of a window
 /// lie its cost, its time or its description, and above one in a corner of the screen a plate, so a hand from above leans towards
 /// the screen's middle, as little as leaves the words round the target to be read. A hand that comes from the side of a target along the top or the
-/// bottom edge, which would hang half off the screen, comes from below or from above instead.
+/// bottom edge, which would hang half off the screen, comes from below or from above instead; so does one whose side would lie on
+/// the target's neighbours, as the avatar's bars, coming from below and leaning clear of them.
 /// </summary>
 public sealed class TutorialHandTurn : Component
 {
@@ -29,7 +30,8 @@ public sealed class TutorialHandTurn : Component
     private static readonly float[] Leans = [0, 35, 65, 80, 90];
 
     private float turned, lean;
-    private bool leanIsClear;
+    private bool leanIsClear, sideIsCovered, sideLookedOther;
+    private Vector2 sideLookedAt = new(float.NaN);
     private Vector2 leantAt = new(float.NaN);
     private bool leantFromAbove;
 
@@ -51,7 +53,9 @@ public sealed class TutorialHandTurn : Component
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
             _ when y > Screen.Height - SideRoom => -turn,
             _ when y < SideRoom => 180 - turn,
-            _ when ReachesPastSide(camera, target) => 180,
+            // Beside a target of the HUD lie its neighbours and gauges, as the avatar's bars: from below, leaning clear of them.
+            _ when ReachesPastSide(camera, target) => SideIsCovered(camera, target, at, otherSide: true) ? -turn + FromBelow(camera, target, at) : 180,
+            _ when SideIsCovered(camera, target, at, otherSide: false) => -turn + FromBelow(camera, target, at),
             _ => 0,
         };
         if (wanted == turned)
@@ -70,6 +74,23 @@ public sealed class TutorialHandTurn : Component
             return false;
         var y = camera.WorldToScreen(target.ToWorld(Node.LocalPosition - new Vector3(0, reach, 0))).Y;
         return y < HandCore / 2;
+    }
+
+    private float FromBelow(Camera camera, Node target, Vector2 at) => Lean(camera, target, at, fromAbove: false);
+
+    /// <summary>
+    /// Whether the hand, on the side of its target that the highlight brings it from or on the other one, would lie on what it
+    /// keeps off.
+    /// </summary>
+    private bool SideIsCovered(Camera camera, Node target, Vector2 at, bool otherSide)
+    {
+        if (Vector2.Distance(at, sideLookedAt) < MovedFar && otherSide == sideLookedOther)
+            return sideIsCovered;
+        (sideLookedAt, sideLookedOther) = (at, otherSide);
+        var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
+        var beside = camera.WorldToScreen(target.ToWorld(new Vector3(0, otherSide ? held : -held, 0))).AsVector2();
+        var core = Rect.Around(beside, new Vector2(HandCore)).Inflate(TutorialView.BobReach, TutorialView.BobReach);
+        return sideIsCovered = held > 0 && ObstaclesRound(target).Exists(obstacle => Shared(core, obstacle) > 0);
     }
 
     /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>
@@ -94,8 +115,10 @@ public sealed class TutorialHandTurn : Component
         var obstacles = ObstaclesRound(target);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
-        // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left.
-        var localRightIsScreenRight = camera.WorldToScreen(target.ToWorld(Vector3.UnitX)).X > at.X;
+        // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left. The lean is
+        // taken in the frame that the highlight stands in, which a hand turned back from the side shares.
+        var frame = target.Parent ?? target;
+        var localRightIsScreenRight = camera.WorldToScreen(frame.ToWorld(frame.ToLocal(target.Position) + Vector3.UnitX)).X > at.X;
         var side = localRightIsScreenRight == at.X < Screen.Width / 2f ? 1 : -1;
         var screenSide = localRightIsScreenRight ? side : -side;
         var (up, from) = fromAbove ? (1, 180) : (-1, 0);
@@ -124,8 +147,8 @@ public sealed class TutorialHandTurn : Component
         MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
 
     /// <summary>
-    /// What a hand must keep off: the words round the target, and the other buttons and cards that share its window, or that lie
-    /// outside every window when the target does, such as the HUD's, whose pictures a hand would hide as it hides words.
+    /// What a hand must keep off: the words round the target, and the other buttons, cards and gauges that share its window, or
+    /// that lie outside every window when the target does, such as the HUD's, whose pictures a hand would hide as it hides words.
     /// </summary>
     private static List<Rect> ObstaclesRound(Node highlight)
     {
@@ -134,9 +157,9 @@ public sealed class TutorialHandTurn : Component
             return obstacles;
         var window = marker.Node.GetInParents<ZyrWindow>();
         var own = marker.Collider?.Node;
-        foreach (var collider in BoxCollider.All)
+        var gauges = (window?.Node ?? Stage.Current.Root).GetAllInChildren<Slider>(includeInactive: false).Select(gauge => gauge.Node);
+        foreach (var control in BoxCollider.All.Select(collider => collider.Node).Concat(gauges))
         {
-            var control = collider.Node;
             if (!control.ActiveInHierarchy || control.Layer != Layers.UI || control == own || control.IsWithin(marker.Node)
                 || marker.Node.IsWithin(control) || (window is not null ? !control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is not null))
                 continue;
