@@ -14,6 +14,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     // Three seconds: the longest of the gauges' runs, a count of gold or power, takes two.
     private const int GaugeFrames = 90;
 
+    // The pictures of contents, by their path, that settling takes no more in this program: one that it has taken, or a fuller
+    // one that a journey named after the content.
     private static readonly HashSet<string> Photographed = [];
 
     private readonly List<string> expected = [];
@@ -37,40 +39,43 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
         Inspect();
         if (!Photographs)
             return;
-        if (!Sight.ContentsOnTop().TrueForAll(Photographed.Contains))
+        if (!Sight.ContentsOnTop().TrueForAll(IsPhotographed))
             LetGaugesSettle();
         // A window that came up during the settling may still be fading in and rising to its place: its picture would show it dim.
-        if (!Sight.ContentsOnTop().TrueForAll(Photographed.Contains))
+        if (!Sight.ContentsOnTop().TrueForAll(IsPhotographed))
         {
             for (var frame = 0; frame < OpeningFrames && Sight.FrontContent() is { } front && IsOpening(front); frame++)
                 Frames();
         }
         // So does a tutorial's hand and highlight: the window's own journey shows it as a player finds it.
         var covered = IsSomethingPassing() || TutorialView.Current is { IsStepReady: true, Node.ActiveInHierarchy: true };
-        foreach (var id in Sight.ContentsOnTop().Where(id => !Photographed.Contains(id)))
+        foreach (var id in Sight.ContentsOnTop().Where(id => !IsPhotographed(id)))
         {
             // A toaster, a flying gain or a spent amount passing over a window hides what its picture is for: the picture
             // is left only where there is none yet, not over a clear one of an earlier run, and a later settling, of this
             // journey or another, takes it again once they have gone.
-            if (covered && File.Exists(Path.Combine(Repository.Screens, id + ".png")))
+            if (covered && File.Exists(Path.Combine(Screens, id + ".png")))
                 continue;
             // A speech box still typing its words in shows half a sentence: its picture waits for a settling that finds it whole.
             if (id == ContentID.TUTORIAL_SPEECH_BOX && All<TutorialSpeechBoxQuickWindow>().Exists(box => !box.IsTyped))
                 continue;
-            Keep(Repository.Screens, id);
+            // A journey's picture named after the content is fuller, whichever program of the run took it, and whenever.
+            Keep(Screens, id, unless: () => IsNamed(id));
             if (!covered)
-                Photographed.Add(id);
+                Photographed.Add(Path.Combine(Screens, id));
         }
     }
 
     /// <summary>Also replaces the automatic picture of a content, when a journey has a fuller one to show.</summary>
     public override void Picture(string name)
     {
-        Photographed.Add(name);
+        Photographed.Add(Path.Combine(Screens, name));
         LetGaugesSettle();
         base.Picture(name);
         Inspect();
     }
+
+    private bool IsPhotographed(string id) => Photographed.Contains(Path.Combine(Screens, id));
 
     /// <summary>Whether the window round a content still plays the fade or rise it opens with.</summary>
     private static bool IsOpening(Node content)

@@ -1,7 +1,7 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Zyr.Engine;
 
@@ -41,6 +41,10 @@ public class TestStage : IDisposable
     public IReadOnlyList<LogEntry> Logged => LoggedSince(0);
 
     protected string ScratchFolder => scratch.FullName;
+
+    /// <summary>The folder that the pictures are left in: artifacts/screens, unless a test of the driver gives one of its own.</summary>
+    public string Screens { get; init; } = Repository.Screens;
+
     private IReadOnlyDictionary<string, string> Settings { get; }
 
     /// <summary>Ends the run and starts another on the same data folder and clock, as closing and reopening the game does.</summary>
@@ -118,21 +122,35 @@ public class TestStage : IDisposable
     /// Leaves the screen as artifacts/screens/NAME.png. The still is freed at once: left to the collector, its recording would hold
     /// the pages of pictures it drew from, which take no more pictures meanwhile, and its pixels on the graphics card.
     /// </summary>
+    /// <remarks>
+    /// Each picture taken by name is marked in the folder with the test that took it. A picture named after a window's content
+    /// replaces the one that the journeys leave of each window by itself, and the mark keeps any window's own picture from
+    /// replacing it in turn: one of this program, one of another program of the run, which writes to the same folder, or one of a
+    /// later run of other journeys. The mark also tells a test of another program that the name is taken.
+    /// </remarks>
     /// <exception cref="JourneyException">Another test of this run has left a picture of that name, which this one would replace.</exception>
     public virtual void Picture(string name)
     {
-        if (!Windows.Contains(name) && TestOf(new StackTrace()) is { } test && Photographers.GetOrAdd(name, test) is var first && first != test)
+        var (test, mark) = (TestOf(new StackTrace()), Path.Combine(Screens, NamedFolder, name));
+        if (test is not null && TakerInThisRun(mark) is { Length: > 0 } first && first != test)
             throw Failure($"The picture {name} was taken by {first} already; give this one a name of its own.");
-        Keep(Repository.Screens, name);
+        AtomicFile.Write(mark, Encoding.UTF8.GetBytes(test ?? ""));
+        Keep(Screens, name);
     }
 
+    /// <summary>Whether a test has taken a picture of that name in the folder of this stage's pictures, which is then its own.</summary>
+    protected bool IsNamed(string name) => File.Exists(Path.Combine(Screens, NamedFolder, name));
+
     /// <summary>Leaves the screen as a picture in a folder of its own, such as that of the pictures of failures.</summary>
-    protected void Keep(string folder, string name)
+    /// <param name="unless">Checked once the picture is ready, just before it is written: whether to leave the folder as it is.</param>
+    protected void Keep(string folder, string name, Func<bool>? unless = null)
     {
         var still = Stage.Screenshot();
         try
         {
-            AtomicFile.Write(Path.Combine(folder, name + ".png"), still.EncodePng());
+            var png = still.EncodePng();
+            if (unless?.Invoke() != true)
+                AtomicFile.Write(Path.Combine(folder, name + ".png"), png);
         }
         finally
         {
@@ -140,12 +158,25 @@ public class TestStage : IDisposable
         }
     }
 
-    // The test that each picture of this run is of: the cases of one theory may take the same picture again. A window's own
-    // picture, named after its content, is taken by whichever journey finds it first and may be replaced by a fuller one.
-    private static readonly ConcurrentDictionary<string, string> Photographers = [];
+    // Beside the pictures, a folder of marks, one for each named picture, holding the test that took it.
+    private const string NamedFolder = ".named";
 
-    private static readonly HashSet<string> Windows = [.. typeof(Zyr.UI.ContentID).GetFields()
-        .Where(field => field.IsLiteral && field.FieldType == typeof(string)).Select(field => (string)field.GetRawConstantValue()!)];
+    // The programs of one run start together: a mark left before this one started is taken for one of an earlier run, whose tests
+    // may since have been renamed or have given the name up.
+    private static readonly DateTime RunStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+    /// <summary>The test that took a picture of this run, if any: the cases of one theory may take the same picture again.</summary>
+    private static string? TakerInThisRun(string mark)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(mark) >= RunStart ? File.ReadAllText(mark) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     private static string? TestOf(StackTrace stack) => stack.GetFrames()
         .Select(frame => frame.GetMethod())

@@ -68,7 +68,7 @@ public sealed class TrapJourneys
         Assert.False(game.Shows<TrapInfoView>());
         var node = game.Find<ResearchNode>(node => node.ID == research);
         Assert.False(node.isLock);
-        game.Picture(ContentID.RESEARCHCITYDEFVIEW_CONTENT);
+        game.Picture("scene-research-trap");
         game.Tap(node.icoBG!);
         game.Tap<ResearchInfoView>(view => view.btnInstant);
         Assert.Equal(1, ResearchProxy.Instance.getPlayerResearchLevel(research));

@@ -20,7 +20,7 @@ public class ResearchJourneys
         OpenBoard(game);
         game.Picture("scene-research-board-idle");
         game.Tap<ResearchBoardView>(board => board.treeButtons[0]);
-        game.Picture(ContentID.RESEARCHRESVIEW_CONTENT);
+        game.Picture("scene-research-tree-idle");
         game.Tap(Node(game, Irrigation).icoBG!);
         // What the level gives is written on paper in the paper's green, without the outline meant for dark plates.
         var gains = game.Find<ResearchInfoView>();

@@ -101,7 +101,7 @@ public sealed class HuntJourneys
         game.Settle();
         Assert.Equal(SceneState.CITY, MainGame.state);
         Assert.False(game.Shows<AttackMonsterView>());
-        game.Picture(ContentID.RESEARCHABILITIESVIEW_CONTENT);
+        game.Picture("scene-research-hunting");
 
         game.Tap(game.Find<ResearchNode>(node => node.ID == $"{FirstHuntResearch}").icoBG!);
         game.Tap<ResearchInfoView>(info => info.btnResearch);
