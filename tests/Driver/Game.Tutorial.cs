@@ -171,7 +171,8 @@ public abstract partial class PlayedGame
 
     /// <summary>
     /// Whether a picture of the shown step's highlights, its ring or its hand, is drawn over the printed text of those words: one
-    /// on the overlay lies over everything, one among the widgets of the words' panel over those of a lower depth.
+    /// on the overlay lies over everything, one among the widgets of the words' panel over those of a lower depth, and one in the
+    /// scene of the words over those of a panel sorted lower.
     /// </summary>
     public bool IsUnderTutorialHighlight(Label words)
     {
@@ -179,8 +180,12 @@ public abstract partial class PlayedGame
         var printed = words.PrintedScreenBounds();
         return handler.Highlights.Keys.Concat(handler.SceneHighlights)
             .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
-            .Any(part => part.Node.ScreenBounds().Overlaps(printed) && (part.Panel != words.Panel || part.Depth > words.Depth));
+            .Any(part => part.Node.ScreenBounds().Overlaps(printed) && DrawsOver(part, words));
     }
+
+    private static bool DrawsOver(Sprite part, Label words) =>
+        part.Panel == words.Panel ? part.Depth > words.Depth
+        : part.Node.Layer != words.Node.Layer || part.Panel is not { } above || words.Panel is not { } below || above.SortingOrder >= below.SortingOrder;
 
     /// <summary>Where the frame that the shown step stands round a window's button or card lies on the screen, if it frames one.</summary>
     public Rect? TutorialFrame() => TutorialView.Instance.HighlightsHandler.Highlights.Keys

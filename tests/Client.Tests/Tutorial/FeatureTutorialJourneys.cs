@@ -67,6 +67,9 @@ public sealed class FeatureTutorialJourneys
         FollowKeepingTheCameraStill(game);
         Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
         Assert.Equal(I18n.T("fte.caption.wishtree"), game.TutorialWords);
+        // The tree's plate, which tells of its free wishes, reads over the ring.
+        var tree = game.Find<CityWishTree>();
+        Assert.False(game.IsUnderTutorialHighlight(tree.lblName));
         game.Picture("scene-feature-tutorial-wishtree-ring");
         game.FollowTutorial();
         Assert.True(game.Shows<WishingTreeView>());

@@ -154,8 +154,15 @@ public sealed class TutorialHighlightsHandler : Component
     {
         // A highlight among the target's own widgets is drawn by their panel, under the words that they print over it.
         var among = !highlight.IsMeshRenderer && marker.HighlightDepth is { } depth ? depth : (int?)null;
-        var holder = highlight.IsMeshRenderer ? TutorialSceneHighlight.Holding(instance) : instance;
-        (highlight.IsMeshRenderer || among is not null ? marker.Node : Node).Add(holder);
+        // A building of the city prints its name and level on plates round its picture: its ring stands in the city among them,
+        // over the buildings and under the plates, so that they read over it.
+        var underPlates = !highlight.IsMeshRenderer && among is null && !highlight.UseWidgetBounds && HasPlates(marker);
+        var holder = highlight.IsMeshRenderer ? TutorialSceneHighlight.Holding(instance)
+            : underPlates ? TutorialSceneHighlight.Holding(instance, TutorialSceneHighlight.UnderPlatesOrder)
+            : instance;
+        (highlight.IsMeshRenderer || underPlates || among is not null ? marker.Node : Node).Add(holder);
+        if (underPlates)
+            holder.LocalPosition = marker.Node.ToLocal(marker.Collider!.WorldCentre);
         // Among the widgets of a column of the HUD that is shown smaller, a highlight keeps the size it has on the overlay; a circle
         // menu's grows and shrinks with the menu.
         instance.LocalScale = among is not null && marker.Node.GetInParents<Chrome>() is not null
@@ -165,7 +172,7 @@ public sealed class TutorialHighlightsHandler : Component
         instance.LocalPosition = Vector3.Zero;
         if (among is { } widgetDepth)
             instance.GetAllInChildren<Widget>().ForEach(widget => widget.Depth = widgetDepth);
-        if (highlight.IsMeshRenderer || among is not null)
+        if (highlight.IsMeshRenderer || underPlates || among is not null)
         {
             sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
@@ -175,6 +182,10 @@ public sealed class TutorialHighlightsHandler : Component
         lock (highlights)
             highlights[instance] = marker;
     }
+
+    private static bool HasPlates(TutorialHighlightTargetMarker marker) =>
+        marker.Collider is not null && marker.Node.GetInParents<City>() is not null
+        && marker.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text.Length > 0);
 
     private float SizeOn(Node target, int axis)
     {

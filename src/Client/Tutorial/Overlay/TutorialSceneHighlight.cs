@@ -9,8 +9,11 @@ public sealed class TutorialSceneHighlight : Component
     /// <summary>Over the buildings, their plates and the city's signs.</summary>
     public const int SortingOrder = CityOrder.Overlay + 1;
 
-    public static Node Holding(Node highlight) =>
-        new Node("SceneHighlight").With(new Panel { SortingOrder = SortingOrder }, new TutorialSceneHighlight()).Add(highlight);
+    /// <summary>Over the buildings, under their plates, so that a building's name and level read over its ring.</summary>
+    public const int UnderPlatesOrder = CityOrder.Labels - 1;
+
+    public static Node Holding(Node highlight, int sortingOrder = SortingOrder) =>
+        new Node("SceneHighlight").With(new Panel { SortingOrder = sortingOrder }, new TutorialSceneHighlight()).Add(highlight);
 
     protected override void LateUpdate()
     {
