@@ -34,10 +34,11 @@ public static partial class Formatter
     /// </summary>
     public static string Percent(double value, bool signed = false, int? decimals = null)
     {
-        // Shares are kept as single floats: written through a double, 2.1 would come out as 2.0999999.
+        // Shares are kept and worked out as single floats: written through a double, 2.1 would come out as 2.0999999, and a tax of
+        // 0.3 times 100 as 30.000002. Six figures are all that a single float holds true, so the short form keeps no more.
         var figures = decimals is { } fixedDecimals
             ? value.ToString("N" + fixedDecimals, CultureInfo.InvariantCulture)
-            : ((float)value).ToString(CultureInfo.InvariantCulture);
+            : ((float)value).ToString("G6", CultureInfo.InvariantCulture);
         return (signed && value > 0 ? "+" : "") + figures + "%";
     }
 }

@@ -32,11 +32,13 @@ public sealed class FormattingTests
         I18n.Init(new Dictionary<string, string> { ["common.level.value"] = "المستوى {0}" });
 
         Assert.Equal(
-            ["المستوى 3", "الثكنة (المستوى 16)", "1,500×", "+2%", "+2.1%", "0%", "-3.5%", "100%", "20%", "12.5%"],
+            ["المستوى 3", "الثكنة (المستوى 16)", "1,500×", "+2%", "+2.1%", "0%", "-3.5%", "100%", "20%", "12.5%", "30%"],
             [
                 Formatter.Level(3), Formatter.WithLevel("الثكنة", 16), Formatter.Times(1500), Formatter.Percent(2, signed: true),
                 Formatter.Percent(2.1f, signed: true), Formatter.Percent(0, signed: true), Formatter.Percent(-3.5, signed: true),
                 Formatter.Percent(100), Formatter.Percent(0.2f * 100), Formatter.Percent(12.5),
+                // A share worked out in single floats, as the market's tax is (0.3 × 100), keeps none of their rounding.
+                Formatter.Percent(Rate(0.3f) * 100),
             ]);
     }
 
@@ -218,4 +220,7 @@ public sealed class FormattingTests
         Assert.All(shown, pair => Assert.DoesNotMatch("[0-9%][+-](?![0-9])", pair.shown));
         Assert.All(shown.Where(pair => pair.text.Contains(value)), pair => Assert.Contains(value, pair.shown));
     }
+
+    /// <summary>A rate as the game holds it, a single float that the compiler cannot fold.</summary>
+    private static float Rate(float rate) => rate;
 }
