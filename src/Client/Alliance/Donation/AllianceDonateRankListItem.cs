@@ -45,7 +45,7 @@ public sealed class AllianceDonateRankListItem : ViewListItem
         rankVo = row;
         lblName.Text = row.name ?? "";
         lblPos.Text = $"R{row.pos}";
-        PlayerProxy.Instance.loadIconTexture(row.avatar, Node, texture => icon.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(row.avatar, icon, texture => icon.Texture = texture);
         RankRows.ShowPlace(Style, row.order_id, lblRank, rank_bg);
         lblPoint.Text = row.val.FormatWithComma();
     }

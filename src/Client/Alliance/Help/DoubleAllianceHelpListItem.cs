@@ -54,7 +54,7 @@ public sealed class AllianceHelpListItem : ViewListItem
     public void SetData(AllianceHelpVO help)
     {
         vo = help;
-        PlayerProxy.Instance.loadIconTexture(help.avatar, Node, texture => icoPlayer.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(help.avatar, icoPlayer, texture => icoPlayer.Texture = texture);
         lblName.Text = help.name;
         lblDesc.Text = help.desc;
         lblProgress.Text = $"{help.current}/{help.total}";

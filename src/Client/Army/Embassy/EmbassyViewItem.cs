@@ -62,7 +62,7 @@ public sealed class EmbassyViewItem : ViewListItem
     {
         lblName.Text = embassyVo.player_name;
         lblTroopNum.Text = $"{I18n.T("common.troops")}: {embassyVo.TroopNums.FormatWithComma()}";
-        PlayerProxy.Instance.loadIconTexture(embassyVo.player_icon, Node, texture => ico.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(embassyVo.player_icon, ico, texture => ico.Texture = texture);
         dragon.SetActive(embassyVo.dragon_type >= 0);
         if (embassyVo.dragon_type >= 0)
             dragon.SetData(embassyVo.dragon_type, embassyVo.dragon_level);

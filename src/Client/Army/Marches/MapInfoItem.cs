@@ -39,7 +39,7 @@ public sealed class MapInfoItem : ViewListItem
         if (isDragon)
         {
             lblDragonLevel.Text = Formatter.Level(level);
-            DragonProxy.Instance.loadDragonIconTexture2D(num, ShowDragon, this);
+            DragonProxy.Instance.loadDragonIconTexture2D(num, ShowDragon, ico);
         }
         else
         {

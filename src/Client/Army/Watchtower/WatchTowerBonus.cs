@@ -20,7 +20,7 @@ public sealed class WatchTowerRallyItem : ViewListItem
         playervo = member;
         selectEffect.SetActive(member.isSelect);
         lblName.Text = member.name;
-        PlayerProxy.Instance.loadIconTexture(member.avatar, Node, texture => ico.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(member.avatar, ico, texture => ico.Texture = texture);
     }
 
     public void OnClick() => Node.SendUp<WatchtowerDetails>(details => details.OnClickRallyAvatar(playervo.tag));

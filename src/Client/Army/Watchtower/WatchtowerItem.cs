@@ -36,7 +36,7 @@ public sealed class WatchtowerItem : ViewListItem
     public void SetData(WatchTowerVO entry)
     {
         vo = entry;
-        PlayerProxy.Instance.loadIconTexture(entry.attacker_avatar, Node, texture => lordIco.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(entry.attacker_avatar, lordIco, texture => lordIco.Texture = texture);
         lblLordName.Text = entry.lorder_name;
         var style = MarchStyle.Of(entry.march_type);
         style.Paint(marchProgress);

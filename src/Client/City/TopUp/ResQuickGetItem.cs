@@ -22,7 +22,7 @@ public sealed class ResQuickGetItem : ViewListItem
     public void initData(ItemVO item, bool isSelected)
     {
         (Id, lblName.Text) = (item.id, item.name);
-        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), icon => ShowIcon(item.id, icon), this);
+        ItemProxy.Instance.loadItemIconTexture2D(item.getIcoPath(), icon => ShowIcon(item.id, icon), _ico);
         Refresh(isSelected);
     }
 

@@ -26,7 +26,7 @@ public sealed class GemSelectItem : GridItem
         (vo, isCatalogue, Id) = (gem, catalogue, gem.ID);
         Node.Name = $"{gem.ID}";
         _ico!.Texture = null;
-        EquipProxy.Instance.loadGemIconTexture2D(gem.itemGDS, texture => { if (vo?.ID == gem.ID) setIco(texture); }, this);
+        EquipProxy.Instance.loadGemIconTexture2D(gem.itemGDS, texture => { if (vo?.ID == gem.ID) setIco(texture); }, IconOwner);
         gemLevel.Text = catalogue ? "" : $"+{gem.GemLevel}";
         number.Text = catalogue ? "" : gem.count.FormatWithComma();
         (quality.Texture, quality.Color) = (ItemProxy.Instance.loadIcoBGTexture(gem.ID), Utils.getQualityColor(gem.GemLevel));

@@ -28,7 +28,7 @@ public sealed class AllianceResearchItem : Component
         AllianceResearchProxy.Instance.loadIconTexture2D(research.id, texture =>
         {
             if (icon.Exists()) icon.Texture = texture;
-        }, Node);
+        }, icon);
         lbName.Text = isDetail ? research.Desc : research.Name;
         lblLevel.Text = Formatter.Level(shown.Level);
         recommendGO.SetActive(shown.IsRecommended);

@@ -88,7 +88,7 @@ public sealed class AllianceTerritoryInfoListItem : ViewListItem
         buildingStatus = statusDesc;
         lblName.Text = Markup.Plain(joined.player_name);
         lblTroops.Text = $"{I18n.T("common.troops")}: {joined.TroopCount.FormatWithComma()}";
-        PlayerProxy.Instance.loadIconTexture(joined.player_icon, Node, texture =>
+        PlayerProxy.Instance.loadIconTexture(joined.player_icon, avatar, texture =>
         {
             if (avatar.Exists()) avatar.Texture = texture;
         });

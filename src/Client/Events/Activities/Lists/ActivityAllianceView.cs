@@ -81,6 +81,6 @@ public sealed class ActivityAllianceItem : ViewListItem
         rank.SpriteName = $"rank_{Math.Clamp(member.order, 1, 3)}";
         lblRank.Node.SetActive(!medal);
         lblRank.Text = member.order.FormatWithComma();
-        PlayerProxy.Instance.loadIconTexture(member.avatar, Node, texture => ico.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(member.avatar, ico, texture => ico.Texture = texture);
     }
 }

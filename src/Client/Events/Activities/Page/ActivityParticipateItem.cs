@@ -30,6 +30,6 @@ public sealed class ActivityParticipateItem : Component
         if (member is null) return;
         lblName.Text = Markup.Plain(member.player_name);
         lblPoint.Text = member.point.FormatWithComma();
-        PlayerProxy.Instance.loadIconTexture(member.avatar, Node, texture => ico.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(member.avatar, ico, texture => ico.Texture = texture);
     }
 }

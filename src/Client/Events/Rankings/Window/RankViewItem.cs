@@ -81,7 +81,7 @@ public sealed class RankViewItem : ViewListItem
             lblName.Text = Markup.Plain(vo.player_name);
             lblTagName.Text = I18n.T("common.alliance") + ":";
             lblTag.Text = vo.in_alliance ? Markup.Plain(vo.title_alliance_name) : I18n.T("common.none");
-            PlayerProxy.Instance.loadIconTexture(vo.avatar, Node, texture =>
+            PlayerProxy.Instance.loadIconTexture(vo.avatar, icon, texture =>
             {
                 if (icon.Exists()) icon.Texture = texture;
             });

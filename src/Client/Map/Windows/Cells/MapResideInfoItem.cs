@@ -24,7 +24,7 @@ public sealed class MapResideInfoItem : ViewListItem
         lblName.Text = shown.name;
         lblIndex.Text = isThrone ? $"#{index + 1}" : "";
         Redraw();
-        PlayerProxy.Instance.loadIconTexture(shown.avatar, Node, texture =>
+        PlayerProxy.Instance.loadIconTexture(shown.avatar, avatar, texture =>
         {
             if (row == shown) avatar.Texture = texture;
         });

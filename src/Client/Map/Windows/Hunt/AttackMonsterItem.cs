@@ -43,7 +43,7 @@ public sealed class AttackMonsterItem : ViewListItem
                 ItemProxy.Instance.loadItemIconTexture2D(shown.ico, texture =>
                 {
                     if (vo == shown) _ico.Texture = texture;
-                }, Node);
+                }, _ico);
                 lblNumber.SetActive(displayCount);
                 lblNumber.Text = displayCount ? shown.count.FormatWithComma() : "";
                 break;

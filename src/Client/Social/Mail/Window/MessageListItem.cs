@@ -90,7 +90,7 @@ public sealed class MessageListItem : ViewListItem
         // A reused row must not keep another's portrait while this one loads, or when it cannot be found.
         icoTexture.Texture = null;
         var shown = row;
-        BundledIcon.Load(name, this, texture =>
+        BundledIcon.Load(name, icoTexture, texture =>
         {
             if (row == shown)
                 icoTexture.Texture = texture;

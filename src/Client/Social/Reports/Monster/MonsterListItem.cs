@@ -85,7 +85,7 @@ public sealed class MonsterListItem : ViewListItem
         SetLoot();
 
         var player = PlayerProxy.Instance;
-        player.loadIconTexture(player.Avatar, Node, texture => ico_hero.Texture = texture);
+        player.loadIconTexture(player.Avatar, ico_hero, texture => ico_hero.Texture = texture);
         lblHeroName.Text = Markup.Plain(monster.PlayerName);
         ReportParts.Link(heroCoord, CityProxy.Instance.City.xCoord, CityProxy.Instance.City.yCoord);
         lblXpNumber.Text = $"+{monster.xp.FormatWithComma()}";

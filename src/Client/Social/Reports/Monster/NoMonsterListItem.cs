@@ -26,7 +26,7 @@ public sealed class NoMonsterListItem : ViewListItem
         lblFlag.Text = I18n.T("common.new");
         newFlag.SetActive(false);
         lblResType.Text = I18n.T("dialogs.message.monster.invalidattack");
-        PlayerProxy.Instance.loadIconTexture(HerAvatar, Node, texture => ico_monster.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(HerAvatar, ico_monster, texture => ico_monster.Texture = texture);
         switch (vo)
         {
             case MonsterContent monster:

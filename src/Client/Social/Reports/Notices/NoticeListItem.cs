@@ -24,7 +24,7 @@ public sealed class NoticeListItem : ViewListItem
         lblTitle.Text = Markup.Plain(content.title);
         emblem.SpriteName = content.emblem;
         lblTime.Text = content.formatTime();
-        PlayerProxy.Instance.loadIconTexture(content.PlayerAvatar, Node, texture => ico_player.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(content.PlayerAvatar, ico_player, texture => ico_player.Texture = texture);
         lblDesc.Text = Markup.Plain(content.desc);
     }
 }

@@ -144,7 +144,7 @@ public sealed partial class ReportListItem : ViewListItem
         noReportGroup.SetActive(false);
         campsite.Node.SetActive(false);
         playerInfo.SetActive(true);
-        PlayerProxy.Instance.loadIconTexture(HerAvatar, Node, texture => npc_ico.Texture = texture);
+        PlayerProxy.Instance.loadIconTexture(HerAvatar, npc_ico, texture => npc_ico.Texture = texture);
         lblfailDesc.Text = I18n.T("dialogs.pvpreport.haveprotect");
         closedHeight = ProtectionHeight;
         Resize(closedHeight);
