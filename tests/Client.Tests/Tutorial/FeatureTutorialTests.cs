@@ -155,6 +155,7 @@ public sealed class FeatureTutorialTests : IDisposable
             new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILD_BUILDING, type_target = FARM, count = 1 }, false),
             new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = FARM, count = 2 }, false),
             new TroopQuestTutorialTask(new TaskGDS { type_target = 1 }, false), new ResearchQuestTutorialTask(new TaskGDS { type_target = 1 }, false),
+            new NewFTETutorialTask(),
         ];
         foreach (var lesson in lessons)
         {
@@ -169,8 +170,9 @@ public sealed class FeatureTutorialTests : IDisposable
                     var said = step.Caption is { Length: > 0 } words && !words.StartsWith(I18n.MissingMark, StringComparison.Ordinal);
                     Assert.True(said, $"{where} points without words.");
                 }
-                // A move after a tap that ends a speech would carry the next tap elsewhere.
-                if (step.Notifications.SendOnStepStart is MoveSlotNotication or MovePosNotification)
+                // A move after a tap that ends a speech would carry the next tap elsewhere; the first-time tutorial takes no tap but
+                // on what it points at, so its camera may travel between its steps.
+                if (step.Notifications.SendOnStepStart is MoveSlotNotication or MovePosNotification && lesson is not NewFTETutorialTask)
                     Assert.False(string.IsNullOrEmpty(step.SpeechText), $"{where} moves the camera once the speech before it has gone.");
             }
         }

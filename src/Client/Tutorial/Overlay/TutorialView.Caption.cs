@@ -13,8 +13,6 @@ public sealed partial class TutorialView
     /// </summary>
     private const float CaptionHeadMargin = 2, CaptionFootMargin = 166;
 
-    /// <summary>Screen pixels from the head within which a highlighted target sends the plate to the foot.</summary>
-    private const float CaptionHeadZone = 200;
 
     private Node caption = null!;
     private Sprite captionPlate = null!;
@@ -41,15 +39,22 @@ public sealed partial class TutorialView
         PlaceCaption();
     }
 
-    /// <summary>At the head of the screen, over the HUD's strip of figures, unless what the step points at lies there.</summary>
+    /// <summary>
+    /// At the head of the screen, over the HUD's strip of figures, unless the ring or the hand of the step lies where it would
+    /// stand there, as round a window's tab in the middle of its top.
+    /// </summary>
     private void PlaceCaption()
     {
         if (!caption.ActiveSelf)
             return;
-        var high = HighlightsHandler.Highlights.Keys.Concat(HighlightsHandler.SceneHighlights)
-            .Any(highlight => Camera.ForLayer(highlight.Layer) is { } camera && camera.WorldToScreen(highlight.Position).Y > Screen.Height - CaptionHeadZone);
         var half = captionPlate.Height / 2f;
-        caption.LocalPosition = new Vector3(0, high ? -Screen.Height / 2f + CaptionFootMargin + half : Screen.Height / 2f - CaptionHeadMargin - half, 0);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height - CaptionHeadMargin - half);
+        var head = Rect.Around(middle, new Vector2(CaptionWidth, captionPlate.Height) + new Vector2(2 * BobReach));
+        var inTheWay = HighlightsHandler.Highlights.Keys.Concat(HighlightsHandler.SceneHighlights)
+            .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+            .Any(part => part.Node.ScreenBounds().Overlaps(head));
+        var y = inTheWay ? -Screen.Height / 2f + CaptionFootMargin + half : Screen.Height / 2f - CaptionHeadMargin - half;
+        caption.LocalPosition = new Vector3(0, y, 0);
     }
 
     protected override void LateUpdate() => PlaceCaption();
