@@ -105,6 +105,11 @@ public class LoginRewardJourneys
         game.Tap(opening.btnChest);
         game.Until(() => opening.btnChest.Icon!.Node.ActiveSelf, what: "the free opening is spent");
         Assert.Equal(I18n.T("tip.chest.must.times", ("times", 9)), opening.lblRandomTip.Text);
+        // A single reward of each list sets off from the middle of its list, and the lists stand clear once they have reached the bag.
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the silver chest's rewards fly");
+        Widget[] lists = [opening.fixListBg, opening.randListBg];
+        Assert.All(game.All<FlyIcon>(), flight => Assert.Contains(lists, list => Vector3.Distance(list.WorldCentre, flight.tweenPositionMain.From) < 1e-4f));
+        game.Until(() => !game.Shows<FlyIcon>(), seconds: 5, what: "the rewards have flown");
 
         game.Arrange(world => world.Player.Item(SilverKey, 1));
         Assert.Equal(("silverkey", "1×"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));

@@ -61,10 +61,13 @@ public sealed partial class ObtainChestView : ZyrContent
         lblCount.Text = byKey ? Formatter.Times(1) : cost.Gold.FormatWithComma();
     }
 
-    /// <summary>Where a reward of either list flies from once given.</summary>
-    public Vector3 FixedPosition => fixListBg.Node.Position;
+    /// <summary>
+    /// Where a reward of either list flies from once given: the middle of its list, about which the rewards of one opening stand
+    /// in a row. The list's own position is its corner.
+    /// </summary>
+    public Vector3 FixedPosition => fixListBg.WorldCentre;
 
-    public Vector3 RandomPosition => randListBg.Node.Position;
+    public Vector3 RandomPosition => randListBg.WorldCentre;
 
     public void OnOpenChest()
     {
