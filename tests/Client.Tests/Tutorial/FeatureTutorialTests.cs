@@ -155,7 +155,7 @@ public sealed class FeatureTutorialTests : IDisposable
             new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILD_BUILDING, type_target = FARM, count = 1 }, false),
             new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = FARM, count = 2 }, false),
             new TroopQuestTutorialTask(new TaskGDS { type_target = 1 }, false), new ResearchQuestTutorialTask(new TaskGDS { type_target = 1 }, false),
-            new NewFTETutorialTask(),
+            new NewFTETutorialTask(), new SmallGameTutorialTask(),
         ];
         foreach (var lesson in lessons)
         {
