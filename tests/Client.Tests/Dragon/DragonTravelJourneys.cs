@@ -51,7 +51,11 @@ public sealed class DragonTravelJourneys
         game.Picture("dragon_traval_confirm");
 
         var stones = ItemProxy.Instance.getPlayerItemCount(RedSoulStone);
+        var list = travel.listView.Node.Get<Widget>()!;
         game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        // The finds set off in a row along the middle of the list they stood in.
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the finds fly to the bag");
+        Assert.All(game.All<FlyIcon>(), flight => Assert.Equal(list.WorldCentre.Y, flight.tweenPositionMain.From.Y, 4));
         game.Wait(2);
         Assert.False(game.Shows<DragonTravalConfirm>());
         Assert.True(ItemProxy.Instance.getPlayerItemCount(RedSoulStone) > stones);

@@ -73,8 +73,11 @@ public sealed partial class DragonTravalConfirm : ZyrContent
         lblCenterDesc.Text = $"{I18n.T("dialogs.dragontraval.travaling.time")} {Formatter.FormatTime(dragon.travalTime).InTone(Tone.Link)}";
     }
 
-    /// <summary>Where the claimed finds fly from.</summary>
-    public Vector3 GetFlyPos() => listView.Node.Position;
+    /// <summary>
+    /// Where the claimed finds fly from: the middle of their list, about which they stand in a row. The list's own position is its
+    /// corner.
+    /// </summary>
+    public Vector3 GetFlyPos() => listView.Node.Get<Widget>()!.WorldCentre;
 
     private void ShowDragon()
     {
