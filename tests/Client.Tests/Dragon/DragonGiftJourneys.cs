@@ -28,6 +28,12 @@ public sealed class DragonGiftJourneys
 
         var stones = ItemProxy.Instance.getPlayerItemCount(RedSoulStone);
         game.Tap<DragonSevenDaysLoginView>(view => view.btnClaim.Node);
+        // The day's items set off in a row about the middle of the slots they stood in.
+        game.Until(() => game.Shows<FlyIcon>(), seconds: 3, what: "the day's items fly to the bag");
+        var (slots, flights) = (gift.items.Where(item => item.Node.ActiveSelf).Select(item => item.Node.Get<Widget>()!.WorldCentre).ToList(),
+            game.All<FlyIcon>().Select(flight => flight.tweenPositionMain.From).ToList());
+        Assert.Equal(slots.Average(slot => slot.X), flights.Average(from => from.X), 3);
+        Assert.All(flights, from => Assert.Equal(slots[0].Y, from.Y, 3));
         game.Wait(2);
         Assert.Equal(stones + 2, ItemProxy.Instance.getPlayerItemCount(RedSoulStone));
         Assert.Equal(I18n.T("common.claimed"), gift.lblClaim.Text);

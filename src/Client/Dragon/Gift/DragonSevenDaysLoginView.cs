@@ -74,8 +74,18 @@ public sealed partial class DragonSevenDaysLoginView : ZyrContent
         btnClaim.IsUsable = shown.status == DragonRewardItemStatus.PENDING;
     }
 
-    /// <summary>Where a claimed day's items fly from.</summary>
-    public Vector3 GridPosition => grid.Position;
+    /// <summary>
+    /// Where a claimed day's items fly from: the middle of the slots that show them, about which they stand in a row. The grid's
+    /// own position is the first slot's corner.
+    /// </summary>
+    public Vector3 GridPosition
+    {
+        get
+        {
+            var shown = items.Where(slot => slot.Node.ActiveSelf).Select(slot => slot.Node.Get<Widget>()!.WorldCentre).ToList();
+            return shown.Count == 0 ? grid.Position : shown.Aggregate(Vector3.Add) / shown.Count;
+        }
+    }
 
     private void ShowDragon(DragonVO dragon)
     {
