@@ -17,8 +17,14 @@ public sealed partial class HexLayer
     /// <summary>How many cells get their terrain in a frame. Never none, or the last of them would wait for good.</summary>
     private int updateQueueCount { get; set => field = Math.Max(value, 1); }
 
-    /// <summary>Counts the frames in which some cell was drawn anew, so that what lies over the cells knows to look again.</summary>
+    /// <summary>
+    /// Counts the frames in which some cell was drawn anew, and the times a cell's words took a new size, so that what lies over
+    /// the cells knows to look again.
+    /// </summary>
     public int CellChanges { get; private set; }
+
+    /// <summary>Tells what lies over the cells that the words of a cell drawn before took a new size.</summary>
+    public void WordsResized() => CellChanges++;
 
     /// <summary>Whether some cell still waits to be drawn.</summary>
     public bool IsRedrawing => updateQueue.Count + updateQueue1.Count > 0;

@@ -77,13 +77,18 @@ public sealed class MapKingCastleObj : MapThroneBaseObj
 
     /// <summary>
     /// The pale glow round the throne would swallow bare letters, so its words always lie on a plate: as wide as they are, and one
-    /// line high when there is no time to tell.
+    /// line high when there is no time to tell. Words that come or grow after the throne is drawn, as its first time does, may
+    /// reach under an open menu's band.
     /// </summary>
     private void FitTip()
     {
         var hasTime = lblTime.Text.Length > 0;
-        tip.SetSize((int)Math.Max(lblDesc.Width, lblTime.Width) + 2 * TipPadding, hasTime ? TwoLines : OneLine);
+        var (width, height) = ((int)Math.Max(lblDesc.Width, lblTime.Width) + 2 * TipPadding, hasTime ? TwoLines : OneLine);
+        if ((tip.Width, tip.Height) == (width, height))
+            return;
+        tip.SetSize(width, height);
         tip.Node.Y = hasTime ? TipY : DescY;
+        tip.Node.GetInParents<HexLayer>()?.WordsResized();
     }
 
     protected override void Layout() => Ring("Textures/Map/map_king_safety", new Vector3(-20, 2, 42), 700);
