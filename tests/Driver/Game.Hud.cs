@@ -14,6 +14,20 @@ public sealed partial class Game
     /// <summary>The circle menu of the scene that is shown.</summary>
     public MenuList Menu => MainGame.Instance.currentMenuList ?? throw Failure("The scene has no circle menu.");
 
+    /// <summary>
+    /// Whether a box of the screen reaches into the dark band of an open menu's ring, painted 34 wide round a radius of 175 on a
+    /// picture 400 wide.
+    /// </summary>
+    public static bool CrossesBand(MenuList menu, Rect box)
+    {
+        if (!menu.circle.Node.ActiveInHierarchy || menu.circle.Node.ScreenBounds() is not { Width: > 0 } ring)
+            return false;
+        var (centre, inner, outer) = (ring.Centre, ring.Width * 158 / 400, ring.Width * 192 / 400);
+        var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
+        var farthest = new[] { box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom) }.Max(corner => Vector2.Distance(corner, centre));
+        return nearest < outer && farthest > inner;
+    }
+
     /// <summary>The icons of the open circle menu's entries, from the top; none while it is closed.</summary>
     public List<string> MenuEntries => Menu.Visible ? Menu.itemVO.menuList.ConvertAll(entry => entry.spriteName) : [];
 

@@ -32,7 +32,10 @@ internal static class LabelInspector
                     && label.PrintedScreenBounds() is var printed && !(paper.Contains(printed.Min) && paper.Contains(printed.Max)))
                 .Select(label => $"The label \"{label.Text}\" at {label.Node} runs out of the edge of its popover's card."));
 
-    /// <summary>An open menu on the map lies over the cells round it: none of their words may lie under its entries or titles.</summary>
+    /// <summary>
+    /// An open menu on the map lies over the cells round it: none of their words may lie under its entries or titles, nor under
+    /// the dark band that its ring draws all round.
+    /// </summary>
     private static IEnumerable<string> UnderMapMenu(List<Label> labels)
     {
         var menu = Stage.Current.Root.GetAllInChildren<MenuList>(includeInactive: false)
@@ -46,10 +49,12 @@ internal static class LabelInspector
             .Select(part => (part, Bounds: part.ScreenBounds(camera)))
             .Where(part => part.Bounds.Width > 0)
             .ToList();
-        return labels
-            .Where(label => !label.Node.IsWithin(menu.Node) && Camera.ForLayer(label.Node.Layer) == camera)
+        var words = labels.Where(label => !label.Node.IsWithin(menu.Node) && Camera.ForLayer(label.Node.Layer) == camera).ToList();
+        return words
             .SelectMany(label => parts.Where(part => part.Bounds.Overlaps(label.Node.ScreenBounds(camera)))
-                .Select(part => $"The label \"{label.Text}\" at {label.Node} lies under the map's circle menu, at {part.part}."));
+                .Select(part => $"The label \"{label.Text}\" at {label.Node} lies under the map's circle menu, at {part.part}."))
+            .Concat(words.Where(label => Game.CrossesBand(menu, label.Node.ScreenBounds(camera)))
+                .Select(label => $"The label \"{label.Text}\" at {label.Node} lies under the band of the map's circle menu."));
     }
 
     private static string? ProblemOf(Label label)

@@ -27,10 +27,11 @@ public sealed class BuildingMenuTests
         var across = Signs().Where(sign => Shown(sign) && entries.Exists(entry => entry.Overlaps(sign.Node.ScreenBounds())));
         Assert.True(!across.Any(), string.Join(", ", across.Select(sign => $"{sign.Text} at {sign.Node}")));
 
-        // The names and levels of the buildings away from the menu are still read.
+        // The names and levels of the buildings away from the menu, its entries and the band of its ring, are still read.
         var menu = game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node.ScreenBounds())
             .Concat(entries).Aggregate((all, part) => all.Union(part));
         var away = Signs().Where(sign => Screen.Bounds.Contains(sign.Node.ScreenBounds().Centre) && !sign.Node.ScreenBounds().Overlaps(menu))
+            .Where(sign => !Game.CrossesBand(game.Menu, sign.Node.ScreenBounds()))
             .Where(sign => !game.Hud.marksUnderHud.SteppedBack.Contains(sign.Panel!)).ToList();
         Assert.Contains(away, sign => sign.Node.Parent?.Name == CityKit.NamePlateName);
         Assert.All(away, sign => Assert.True(Shown(sign), $"{sign.Text} at {sign.Node.ScreenBounds()} stepped back, away from the menu at {menu}"));
@@ -74,7 +75,8 @@ public sealed class BuildingMenuTests
             game.OpenMenu(slot);
             var parts = game.Menu.titleList.Where(title => title.Node.ActiveInHierarchy && title.Text.Length > 0).Select(title => title.Node)
                 .Concat(game.Menu.items.Where(item => item.Node.ActiveInHierarchy).Select(item => item.Node)).ToList();
-            var isReached = parts.Exists(part => part.ScreenBounds().Overlaps(chest.SeenBounds(camera)));
+            var isReached = parts.Exists(part => part.ScreenBounds().Overlaps(chest.SeenBounds(camera)))
+                || Game.CrossesBand(game.Menu, chest.SeenBounds(camera));
             if (isReached && reached++ == 0)
                 game.Picture("scene-circle-menu-beside-the-chest");
             if (isReached != chest.IsAway)

@@ -68,7 +68,8 @@ public sealed class MapCellTests
             return;
         game.Picture("scene-map-menu-beside-marches");
 
-        // The camp beside the site had its name under the menu's place: it gave way while the menu was open, and comes back.
+        // The camp beside the site had its name under the menu's place: it gave way while the menu was open, and comes back, as
+        // does all else that gave way, but for what the HUD stands over once the map has slid.
         var gaveWay = menu.SteppedBack.ToList();
         string[] camps = [Utils.CampsiteKind(isAlliance: false), Utils.CampsiteKind(isAlliance: true)];
         Assert.Contains(gaveWay, marks => marks.Node.GetAllInChildren<Label>().Exists(name => camps.Any(name.Text.Contains)));
@@ -83,7 +84,7 @@ public sealed class MapCellTests
         Assert.Equal(gaveWay, menu.SteppedBack);
         game.TapCell(site.VO.LocalCoord);
         Assert.False(menu.Visible);
-        Assert.All(gaveWay, marks => Assert.Equal(1, marks.Alpha));
+        Assert.All(gaveWay.Except(game.Hud.marksUnderHud.SteppedBack), marks => Assert.Equal(1, marks.Alpha));
     }
 
     [Fact]

@@ -31,15 +31,16 @@ internal sealed class HudPainter : IPainter
         MarchBar("lantiao", Blue),
     ];
 
-    /// <summary>Strongest on the right, where the buttons stand, and fading round the other side.</summary>
-    private static Brush Fading(SKRect box, SKColor color) => Brush.Horizontal(box, color.Faded(0), color.Faded(0.3f), color, color);
-
+    /// <summary>
+    /// Whole and even all round, so that the open ring reads as one over whatever it opened on: a band that faded round the side
+    /// away from its buttons vanished into a building larger than the ring, as the throne's palace, and seemed to pass behind it.
+    /// </summary>
     private static void MenuRing(SKCanvas canvas, SKRect box)
     {
         const float Band = 34;
-        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Fading(box, Navy.Middle.Faded(0.85f)).Stroked(Band));
+        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Brush.Line(Navy.Middle.Faded(0.85f), Band));
         foreach (var edge in new[] { MenuRadius - Band / 2, MenuRadius + Band / 2 })
-            canvas.Draw(Shapes.Circle(box.Middle(), edge), Fading(box, Tint.Gold.Middle).Stroked(2));
+            canvas.Draw(Shapes.Circle(box.Middle(), edge), Brush.Line(Tint.Gold.Middle, 2));
     }
 
     private static void InnerRing(SKCanvas canvas, SKRect box)
@@ -48,7 +49,7 @@ internal sealed class HudPainter : IPainter
         for (var bead = 0; bead < Beads; bead++)
         {
             var centre = Around(box, 144, bead / (float)Beads);
-            canvas.Draw(bead % 4 == 0 ? Rosette(centre, 5) : Shapes.Circle(centre, 1.8f), Fading(box, Tint.Gold.Light));
+            canvas.Draw(bead % 4 == 0 ? Rosette(centre, 5) : Shapes.Circle(centre, 1.8f), Tint.Gold.Light);
         }
     }
 

@@ -2,22 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Zyr.Hud;
 
-// An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries and
-// titles fall, and the words of its own cell where they reach out to its band, as a large cell's do; in the city the name plates and level
-// signs of the buildings beside the one tapped. Words printed across one another are read as neither, so whatever has a word under the
-// menu steps back while the menu is open, and nothing else does. What lies under the menu is looked over again only when something moves:
-// the menu opens or slides, the camera pans or zooms, a cell is drawn anew, or a sign over the city comes or goes (the event tent's
-// bubble).
+// An open menu lies over what stands round it: on the map the neighbouring cells, whose names, levels and bars lie where its entries,
+// titles and band fall, and the words of its own cell where they reach out to its band, as a large cell's do; in the city the name
+// plates and level signs of the buildings round the one tapped. Words printed across one another are read as neither, so whatever has a
+// word under the menu steps back while the menu is open, and nothing else does. What lies under the menu is looked over again only when
+// something moves: the menu opens or slides, the camera pans or zooms, a cell is drawn anew or its words take a new size, or a sign over
+// the city comes or goes (the event tent's bubble).
 public sealed partial class MenuList
 {
     /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
     private const float MarksReach = 240;
 
-    /// <summary>
-    /// The dark band of the map's ring, as parts of the ring picture's side: it is painted 34 wide round a radius of 175 on a
-    /// side of 400, and it shows from a third of the way across, where its fade from the left has reached a third of its strength.
-    /// </summary>
-    private const float BandInner = 158f / 400, BandOuter = 192f / 400, BandShownFrom = 1f / 3;
+    /// <summary>The dark band of the ring, as parts of the ring picture's side: it is painted 34 wide round a radius of 175 on a side of 400.</summary>
+    private const float BandInner = 158f / 400, BandOuter = 192f / 400;
 
     /// <summary>Two points of the ground, whose places on the screen change with every pan and zoom of the camera.</summary>
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
@@ -26,7 +23,7 @@ public sealed partial class MenuList
     private readonly List<IGivesWay> gaveWay = [];
     private List<Rect> ringParts = [], lookedOver = [];
 
-    /// <summary>Where the band of the open ring lies on the map's screen: its whole box and its two radii.</summary>
+    /// <summary>Where the band of the open ring lies on the screen: its whole box and its two radii.</summary>
     private (Rect Box, float Inner, float Outer)? band;
     private (Vector2 Origin, Vector2 Probe, int Cells)? lookedFrom;
 
@@ -78,7 +75,7 @@ public sealed partial class MenuList
     private void CollectRingParts(Camera camera)
     {
         ringParts.Clear();
-        band = inWhere == IN_WHERE.IN_MAP && circle.Node.ActiveInHierarchy && circle.Node.ScreenBounds(camera) is { Width: > 0 } ring
+        band = circle.Node.ActiveInHierarchy && circle.Node.ScreenBounds(camera) is { Width: > 0 } ring
             ? (ring, ring.Width * BandInner, ring.Width * BandOuter)
             : null;
         foreach (var title in titleList)
@@ -97,16 +94,14 @@ public sealed partial class MenuList
     private void StepBackMarks(Zyr.Map.Map map, Camera camera)
     {
         // Only the cells round the menu can have marks under it; the rest of the map is not searched.
-        var near = lookedOver.Aggregate((all, part) => all.Union(part)).Inflate(MarksReach, MarksReach);
+        var near = lookedOver.Aggregate(band?.Box ?? lookedOver[0], (all, part) => all.Union(part)).Inflate(MarksReach, MarksReach);
         foreach (var cell in map.hexLayer.displayList)
         {
             if (!cell.Node.ActiveInHierarchy || !near.Contains(camera.WorldToScreen(cell.Node.Position).AsVector2()))
                 continue;
-            // The band, drawn round the menu's own cell, passes under the words of a cell as large as the throne.
-            var isOwn = cell.worldPos == pos;
             foreach (var marks in cell.Node.GetAllInChildren<Panel>(includeInactive: false))
             {
-                if (MapKit.IsMarks(marks) && (marks.Alpha > 0 || StepBack.IsHeld(marks)) && IsUnderRing(marks.Node, camera, isOwn))
+                if (MapKit.IsMarks(marks) && (marks.Alpha > 0 || StepBack.IsHeld(marks)) && IsUnderRing(marks.Node, camera))
                     steppedBack.Hold(marks);
             }
         }
@@ -129,7 +124,7 @@ public sealed partial class MenuList
         }
         foreach (var thing in city.Node.GetAllInChildren<BaseBuilding>(includeInactive: false).OfType<IGivesWay>())
         {
-            if (Camera.ForLayer(((Component)thing).Node.Layer) is { } seen && lookedOver.Exists(thing.SeenBounds(seen).Overlaps))
+            if (Camera.ForLayer(((Component)thing).Node.Layer) is { } seen && IsUnderMenu(thing.SeenBounds(seen)))
             {
                 thing.IsAway = true;
                 gaveWay.Add(thing);
@@ -141,43 +136,39 @@ public sealed partial class MenuList
     {
         foreach (var over in signs.Node.GetAllInChildren<Panel>(includeInactive: false))
         {
-            if (over.SortingOrder > signs.SortingOrder && lookedOver.Exists(over.Node.ScreenBounds(camera).Overlaps))
+            if (over.SortingOrder > signs.SortingOrder && IsUnderMenu(over.Node.ScreenBounds(camera)))
                 return true;
         }
         return false;
     }
 
-    private bool IsUnderRing(Node marks, Camera camera, bool withBand = false)
+    private bool IsUnderRing(Node marks, Camera camera)
     {
-        if (!IsUnderMenu(marks.ScreenBounds(camera), withBand))
+        if (!IsUnderMenu(marks.ScreenBounds(camera)))
             return false;
         foreach (var word in marks.GetAllInChildren<Label>(includeInactive: false))
         {
-            if (word is { IsRunning: true, Text.Length: > 0 } && IsUnderMenu(word.Node.ScreenBounds(camera), withBand))
+            if (word is { IsRunning: true, Text.Length: > 0 } && IsUnderMenu(word.Node.ScreenBounds(camera)))
                 return true;
         }
         return false;
     }
 
     /// <summary>
-    /// Under an entry or a title, or, with the band, under the band that the ring draws round its cell on the map: a large cell's
-    /// words, as the throne's, reach out to it though no entry stands over them.
+    /// Under an entry or a title, or under the band that the ring draws all round: the words of a neighbour on its far side, or of
+    /// a cell as large as the throne, which reach out to it though no entry stands over them.
     /// </summary>
-    private bool IsUnderMenu(Rect bounds, bool withBand)
+    private bool IsUnderMenu(Rect bounds)
     {
         if (lookedOver.Exists(bounds.Overlaps))
             return true;
-        if (!withBand || band is not var (box, inner, outer))
+        if (band is not var (box, inner, outer))
             return false;
-        var shownFrom = box.Left + box.Width * BandShownFrom;
-        if (bounds.Right <= shownFrom)
-            return false;
-        var shown = bounds with { X = Math.Max(bounds.Left, shownFrom), Width = bounds.Right - Math.Max(bounds.Left, shownFrom) };
         var centre = box.Centre;
-        var nearest = Vector2.Clamp(centre, shown.Min, shown.Max);
+        var nearest = Vector2.Clamp(centre, bounds.Min, bounds.Max);
         var farthest = new Vector2(
-            Math.Abs(shown.Left - centre.X) > Math.Abs(shown.Right - centre.X) ? shown.Left : shown.Right,
-            Math.Abs(shown.Bottom - centre.Y) > Math.Abs(shown.Top - centre.Y) ? shown.Bottom : shown.Top);
+            Math.Abs(bounds.Left - centre.X) > Math.Abs(bounds.Right - centre.X) ? bounds.Left : bounds.Right,
+            Math.Abs(bounds.Bottom - centre.Y) > Math.Abs(bounds.Top - centre.Y) ? bounds.Bottom : bounds.Top);
         return Vector2.Distance(nearest, centre) < outer && Vector2.Distance(farthest, centre) > inner;
     }
 }

@@ -6,7 +6,7 @@ namespace Zyr.Client.Tests.Map;
 public sealed class ThroneWindowJourneys
 {
     [Fact]
-    public void The_throne_s_words_give_way_to_the_band_of_its_ring_and_come_back_when_it_closes()
+    public void The_throne_s_ring_lies_whole_over_its_palace_whose_words_give_way_and_come_back_when_it_closes()
     {
         using var game = Game.Start();
         game.OpenMap();
@@ -17,6 +17,7 @@ public sealed class ThroneWindowJourneys
         // In peace its two entries stand aside, and only the ring's band runs across the plate under the throne.
         game.Until(() => game.Menu.SteppedBack.Contains(marks), what: "the throne's words giving way to its ring");
         Assert.Equal(2, game.Menu.items.Count(item => item.Node.ActiveSelf));
+        AssertBandLiesOverThePalace(game);
         game.Picture("scene-map-throne-menu");
         game.TapCell(MapZones.Throne);
         Assert.False(game.Menu.Visible);
@@ -225,4 +226,30 @@ public sealed class ThroneWindowJourneys
 
     private static List<ThroneTitleGrantItem> Rows(Game game) =>
         [.. game.All<ThroneTitleGrantItem>().Where(row => row.title is not null)];
+
+    /// <summary>
+    /// The palace is larger than the ring, whose band runs across its walls: all the way round, on the side away from the entries
+    /// too, the band's navy lies over the palace's warm stone, rather than the palace standing over it or the band fading into it.
+    /// </summary>
+    private static void AssertBandLiesOverThePalace(Game game)
+    {
+        var ring = game.Menu.circle.Node.ScreenBounds();
+        var (centre, radius) = (ring.Centre, ring.Width * 175f / 400);
+        var shot = game.Stage.Screenshot();
+        try
+        {
+            // The entries and their titles stand within 40 degrees of the ring's right.
+            for (var degrees = 60; degrees <= 300; degrees += 15)
+            {
+                var towards = degrees * MathF.PI / 180;
+                var point = centre + radius * new Vector2(MathF.Cos(towards), MathF.Sin(towards));
+                var seen = shot.ReadPixel((int)point.X, (int)point.Y);
+                Assert.True(seen.B > seen.R + 0.1f, $"{degrees} degrees round the ring, at {point}, the screen shows {seen}, not the ring's band");
+            }
+        }
+        finally
+        {
+            shot.Release();
+        }
+    }
 }
