@@ -127,6 +127,8 @@ public sealed class FeatureTutorialJourneys
         game.Click(Screen.Size / 2);
         game.Frames(5);
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
+        // The badge's words print over its ring.
+        Assert.False(game.IsUnderTutorialHighlight(game.Hud.avatar.lblVIP));
         game.Picture("scene-feature-tutorial-vip");
         game.FollowTutorial();
         Assert.True(game.Shows<VIPView>());

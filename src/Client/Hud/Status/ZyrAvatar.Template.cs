@@ -26,7 +26,8 @@ public sealed partial class ZyrAvatar
         return view;
     }
 
-    private static Label VipLabel(string text) => Kit.Caption(text).Small().With(
+    // Over a tutorial's ring round the badge.
+    private static Label VipLabel(string text) => Kit.Caption(text).Small().AtDepth(Kit.UnderCaptionDepth + 1).With(
         HudKit.Pulse(1.1f, isRunning: false),
         new ColorTween { From = Theme.ColorOf(Tone.Gold), To = Theme.GoldFoot, Style = TweenStyle.PingPong });
 

@@ -11,12 +11,15 @@ public class TutorialHighlightTargetMarker : Component
     /// The depth among the target's own widgets at which its highlight stands, for a target whose words must print over the
     /// highlight; none puts the highlight on the overlay, over everything. A round button of the HUD prints its caption across
     /// the foot of its disc, where a ring round the disc would cross it, so its highlight stands under the caption; a window's
-    /// button is framed instead. So does a disc of the HUD's columns under the countdown or name that hangs below it.
+    /// button is framed instead. So does a disc of the HUD's columns under the countdown or name that hangs below it, and a badge
+    /// of the HUD, as the VIP's, under the words it prints on itself, which a ring round it would cross.
     /// </summary>
     public virtual int? HighlightDepth =>
         Node.GetInParents<ZyrWindow>() is null
         && (Node.Get<Button>()?.Caption is { Text.Length: > 0, Depth: > Kit.UnderCaptionDepth }
-            || Node.GetInParents<Chrome>() is not null && Collider?.Node.Parent?.Get<Label>() is { Text.Length: > 0, Depth: > Kit.UnderCaptionDepth })
+            || Node.GetInParents<Chrome>() is not null && Collider?.Node.Parent?.Get<Label>() is { Text.Length: > 0, Depth: > Kit.UnderCaptionDepth }
+            || Node.GetInParents<Chrome>() is not null && Node.Get<Button>() is { Caption: null } && !TutorialHighlightsHandler.IsWindowButton(this)
+                && Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label is { Text.Length: > 0, Depth: > Kit.UnderCaptionDepth }))
             ? Kit.UnderCaptionDepth
             : null;
 
