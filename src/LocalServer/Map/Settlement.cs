@@ -40,13 +40,18 @@ internal static class Settlement
 
         // A lord belongs to the kingdom of birth wherever the castle may travel later.
         player.City.State.FromKingdom = player.Kingdom.Id;
-        player.Settle(created.Site is { } site && IsOpen(site) ? site : Candidates(player, IsOpen).First(IsOpen));
-        if (player.IsNeighbour) return;
+        var finds = player.IsNeighbour ? [] : new Wilderness(player.Kingdom).FirstFinds();
+        player.Settle(created.Site is { } site && IsHome(site) ? site : Candidates(player, IsHome).First(IsHome));
 
-        foreach (var find in new Wilderness(player.Kingdom).FirstFinds())
+        foreach (var find in finds)
             map.Put(find, Shuffled(player.World, player.Cell.Within(FirstFindsRange)).OrderBy(IsNextDoor).First(IsOpen));
 
         bool IsNextDoor(MapCoord cell) => cell.Distance(player.Cell) == 1;
+
+        // A person's first finds stand in sight of the castle: a cell at the kingdom's edge, or crowded by sites, monsters and
+        // alliance buildings, that has no room for them all is no place for him.
+        bool IsHome(MapCoord cell) => IsOpen(cell) && (finds.Length == 0 || RoomAround(cell) == finds.Length);
+        int RoomAround(MapCoord cell) => cell.Within(FirstFindsRange).Where(near => near != cell && IsOpen(near)).Take(finds.Length).Count();
 
         // An alliance city holds the ring around its centre too, though only the centre is on the map.
         bool IsOpen(MapCoord cell) =>

@@ -42,6 +42,36 @@ public sealed class MapTests
         Assert.True(home.Distance(fortress) > 1);
     }
 
+    /// <summary>
+    /// The place nearest the heart can be hemmed in, by the kingdom's edge or by what already stands around it, so that fewer
+    /// cells than a newcomer's three first finds are left in sight of it: he settles at the next place instead, and finds them.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_passes_over_a_place_with_no_room_for_his_first_finds()
+    {
+        using var server = new TestServer();
+        server.FindAccount("phone-1");
+        var hemmedIn = Placed(server, afresh: false);
+        server.Host.Arrange(scenario =>
+        {
+            var map = scenario.World.Kingdoms[0].Map;
+            foreach (var cell in hemmedIn.Within(3).Where(cell => cell != hemmedIn && map.IsFree(cell)).Skip(2))
+                map.Put(new ResourceSite { Type = MapTypeConstants.STONE, Level = 1, Amount = 100 }, cell);
+        });
+
+        var newcomer = server.FindAccount("phone-2").userid;
+
+        var (home, inSight) = server.Host.Read(world =>
+        {
+            var home = world.World.FindPlayer(newcomer)!.Cell;
+            return (home, home.Within(3).Select(world.World.Kingdoms[0].Map.Look).OfType<MapObject>().ToList());
+        });
+        Assert.NotEqual(hemmedIn, home);
+        Assert.Contains(inSight, found => found is ResourceSite { Type: MapTypeConstants.FOOD, Level: 1 });
+        Assert.Contains(inSight, found => found is ResourceSite { Type: MapTypeConstants.WOOD, Level: 1 });
+        Assert.Contains(inSight, found => found is Monster);
+    }
+
     [Fact]
     public void Newcomers_settle_apart_on_their_own_cells_and_the_next_takes_the_place_that_a_moved_castle_left()
     {
