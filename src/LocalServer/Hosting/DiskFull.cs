@@ -23,19 +23,4 @@ public sealed class DiskFull() : IOException("The disk that holds the world's sa
         }
         return false;
     }
-
-    /// <summary>
-    /// Passes faults on to <paramref name="report"/> as they come, except that a full disk is reported once, as itself, however
-    /// many changes it refuses.
-    /// </summary>
-    public static Action<Exception>? ReportedOnce(Action<Exception>? report)
-    {
-        if (report is null) return null;
-        var told = 0;
-        return failure =>
-        {
-            if (!Is(failure)) report(failure);
-            else if (Interlocked.Exchange(ref told, 1) == 0) report(new DiskFull());
-        };
-    }
 }

@@ -19,7 +19,7 @@ public sealed class ServerHost : IDisposable
 
     private ServerHost(ServerOptions options, Action<Scenario>? arrange)
     {
-        options = options with { OnFault = DiskFull.ReportedOnce(options.OnFault) };
+        options = options with { OnFault = FaultReport.Once(options.OnFault) };
         var content = options.ContentFolder ?? FindContent();
         var (features, tables, store) = ReadSideBySide(content, options);
         var signingKey = options.SigningKey ?? RandomNumberGenerator.GetHexString(SigningKeyLength);

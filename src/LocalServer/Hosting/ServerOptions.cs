@@ -23,7 +23,10 @@ public sealed record ServerOptions
     public int GamePort { get; init; }
     public int DownloadPort { get; init; }
 
-    /// <summary>Hears, on any thread, of each exception in a handler or a timed event. The change it interrupted is undone.</summary>
+    /// <summary>
+    /// Hears, on any thread, of each exception in a handler or a timed event, once for each place it is thrown at; by default they
+    /// are written to the standard error. The change it interrupted is undone.
+    /// </summary>
     public Action<Exception>? OnFault { get; init; }
 
     /// <summary>Hears, on any thread, of each answered request but the pings.</summary>

@@ -35,17 +35,45 @@ public sealed class WorldLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_refuses_every_change_as_such_and_is_told_once()
+    public void A_full_disk_refuses_every_change_as_such_and_it_and_each_fault_are_told_once()
     {
         var client = server.Play();
         Assert.Equal(ErrorCode.DiskFull, client.Refused(Orchard.Flood, new { }));
         Assert.Equal(ErrorCode.DiskFull, client.Refused(Orchard.Flood, new { }));
+        Assert.Equal(ErrorCode.ServerFault, client.Refused(Orchard.Crash, new { }));
         Assert.Equal(ErrorCode.ServerFault, client.Refused(Orchard.Crash, new { }));
 
         Assert.Equal(10, Saved.Dates);
         Assert.Equal([typeof(DiskFull), typeof(InvalidOperationException)], server.Faults.Select(fault => fault.GetType()));
         Assert.DoesNotContain("\n", server.Faults.First().ToString(), StringComparison.Ordinal);
         server.Faults.Clear();
+    }
+
+    /// <summary>A server that nobody hears the faults of, as one started by a tool, still says on its console what failed.</summary>
+    [Fact]
+    public void A_fault_that_the_host_does_not_hear_is_written_once_to_the_standard_error()
+    {
+        var (error, before) = (new StringWriter(), Console.Error);
+        Console.SetError(error);
+        try
+        {
+            var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(server.Clock.GetUtcNow());
+            using var alone = ServerHost.Start(new() { Clock = clock, Seed = 1, MoreFeatures = GetType().Assembly });
+            alone.Arrange(world =>
+            {
+                for (var lost = 0; lost < 3; lost++)
+                    world.World.Schedule(server.Now + 10, new Orchard.Ripened(-1, 1));
+            });
+            clock.Advance(TimeSpan.FromSeconds(10));
+            alone.CatchUp();
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        var told = error.ToString();
+        Assert.Equal(2, told.Split("no player -1").Length);
+        Assert.Contains(nameof(Orchard.Ripened), told, StringComparison.Ordinal);
     }
 
     [Theory]
