@@ -69,7 +69,8 @@ public sealed class AllianceServicesTests
         // And it is cleaned as a letter to one lord is: no control a reader would meet as nothing, and none of the game's markers.
         client.Request(mailAll(ChatConstants.CHAT_VIP_FLAG + "سلام\u0000\u0007\u001b\u007f عليكم\r\nوبعد"));
         var letter = client.Request(new MailListRequest { message_id = 0 }).list!.MaxBy(mail => mail.id)!;
-        Assert.StartsWith(ChatConstants.CHAT_VIP_FLAG + "سلام عليكم\nوبعد", System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.content!)), StringComparison.Ordinal);
+        var text = System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(letter.content!));
+        Assert.StartsWith(ChatConstants.CHAT_VIP_FLAG + "سلام عليكم\nوبعد", text, StringComparison.Ordinal);
         Assert.Equal(ErrorCode.NotAllowed, client.Refused(mailAll(ChatConstants.CHAT_VIP_FLAG + "خذ {#&bc&#} هذا")));
         Assert.Equal(ErrorCode.BadRequest, client.Refused(mailAll(ChatConstants.CHAT_VIP_FLAG + "\u0000\u0007")));
     }
