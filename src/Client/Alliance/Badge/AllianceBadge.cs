@@ -15,6 +15,9 @@ public sealed class AllianceBadge : Component
             badge.ico = Kit.Picture(side, side * 88 / 80)).With(badge);
     }
 
+    /// <summary>The widest border whose decoration stands within a height.</summary>
+    public static int SideWithin(int height) => height * 80 / 117;
+
     public void SetBadge(AllianceBadgeVO badgeVO) => (border.Texture, deco.Texture, ico.Texture) =
         (Resources.RequireTexture(badgeVO.Border), Resources.RequireTexture(badgeVO.Deco), Resources.RequireTexture(badgeVO.Ico));
 }

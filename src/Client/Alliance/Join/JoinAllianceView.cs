@@ -79,13 +79,14 @@ public sealed class JoinAllianceItem : ViewListItem
     public static Node Template(JoinAllianceItem item) => Kit.ListRow(
         JoinAllianceView.RowWidth,
         JoinAllianceView.RowHeight,
-        AllianceBadge.Build(out item.badge, 76).At(64, -JoinAllianceView.RowHeight / 2f),
+        AllianceBadge.Build(out item.badge, 72).At(64, Kit.PlateMiddle(JoinAllianceView.RowHeight)),
         item.nameLabel = Kit.Heading().Leading().Fit(420).At(126, -32),
         item.lblLeader = Kit.Note().Leading().Fit(420).At(126, -76),
         item.powerLabel = Kit.Text().Leading().Fit(170).At(570, -32),
         item.numberLabel = Kit.Text().Leading().Fit(170).At(570, -76),
-        item.languageLabel = Kit.Note().Leading().Fit(100).At(750, -56),
-        item.btnJoin = Kit.PrimaryButton(item.OnJoin).Small(170).WithCaption(out item.lblJoin).At(JoinAllianceView.RowWidth - 104, -56))
+        item.languageLabel = Kit.Note().Leading().Fit(100).At(750, Kit.PlateMiddle(JoinAllianceView.RowHeight)),
+        item.btnJoin = Kit.PrimaryButton(item.OnJoin).Small(170).WithCaption(out item.lblJoin)
+            .At(JoinAllianceView.RowWidth - 104, Kit.PlateMiddle(JoinAllianceView.RowHeight)))
         .OnTap(item.OnOpen).Node;
 
     public void initData(JoinAllianceRow row)

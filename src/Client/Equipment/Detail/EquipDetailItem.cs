@@ -9,13 +9,14 @@ public sealed class EquipDetailItem : ViewListItem
     public Sprite odd = null!, even = null!;
     public Label bonusTitle = null!, bonus = null!;
 
-    public static EquipDetailItem Prototype(int width) => Kit.Prototype<EquipDetailItem>(row => Kit.ListRow(
+    /// <summary>The stripes meet from row to row as a table's do, and are the row's plate.</summary>
+    public static EquipDetailItem Prototype(int width) => Kit.Prototype<EquipDetailItem>(row => Kit.Area(
         width,
         RowHeight,
         row.odd = Kit.TableRow(width, RowHeight, 1),
         row.even = Kit.TableRow(width, RowHeight, 0),
         row.bonusTitle = Kit.Text().Small().Leading().Fit(width - 130).At(14, -RowHeight / 2f),
-        row.bonus = Kit.Text().Small().Toned(Tone.Good).Trailing().Fit(110).At(width - 14, -RowHeight / 2f)));
+        row.bonus = Kit.Text().Small().Toned(Tone.Good).Trailing().Fit(110).At(width - 14, -RowHeight / 2f)).Solid());
 
     /// <summary>Row <paramref name="row"/> of a grid of names and values; the first row is striped as an odd one.</summary>
     public void SetData(string[,] buffs, int row)

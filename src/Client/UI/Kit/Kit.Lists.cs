@@ -3,7 +3,9 @@ namespace Zyr.UI;
 // Lists are containers: they hang from their top-left corner, and so do their rows.
 public static partial class Kit
 {
-    private const int RowGap = 4;
+    /// <summary>The gap a row's plate leaves under it to the next row: what the row holds stands in its height less this.</summary>
+    public const int RowGap = 4;
+
     private const int ShadowDepth = 18;
 
     /// <summary>A row, cell or cover that is never shown itself: lists copy it. The recipe's root carries the view.</summary>
@@ -16,6 +18,9 @@ public static partial class Kit
         Sprite("row_plate").Named("bg").Fill(row, new Insets(0, 0, 0, RowGap));
         return row.Holding(children);
     }
+
+    /// <summary>How far below a row's top its plate's middle lies, where what is centred on the plate stands.</summary>
+    public static float PlateMiddle(int rowHeight) => -(rowHeight - RowGap) / 2f;
 
     /// <summary>A list with edge shadows and a scroll bar, for an owner to bind. A row's collider gives the cell size.</summary>
     public static ZyrListView ListView(int width, int height, ViewListItem? row = null, Movement movement = Movement.Vertical)

@@ -58,6 +58,7 @@ public class RankJourneys
         game.Tap(board.btnAllianceKill.Node);
         Shows(game, board, RankConstants.ALLIANCE_KILLCOUNT);
         Assert.All(board.rankList, entry => Assert.Matches("^[0-9]{6}$", entry.badge));
+        game.Picture("scene-rank-alliances");
 
         var alliance = board.rankList[0];
         game.Tap<RankViewItem>(row => row.rankVo == alliance && row.Node.ActiveInHierarchy);

@@ -45,10 +45,10 @@ public sealed class IAPRewardItem : ViewListItem
     public static IAPRewardItem Row(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
         width,
         RowHeight,
-        Kit.RowPlate(width - 8, RowHeight - 8).At(4, -4),
-        Picture(row).At(56, -RowHeight / 2f),
-        row.name = Kit.Text().Leading().Fit(width - 340).At(110, -RowHeight / 2f),
-        row.count = Kit.Heading().Trailing().Fit(200).At(width - 30, -RowHeight / 2f)).OnTap(row.OnClickRewardItem).Node);
+        Kit.RowPlate(width - 8, RowHeight - Kit.RowGap - 8).At(4, -4),
+        Picture(row).At(56, Kit.PlateMiddle(RowHeight)),
+        row.name = Kit.Text().Leading().Fit(width - 340).At(110, Kit.PlateMiddle(RowHeight)),
+        row.count = Kit.Heading().Trailing().Fit(200).At(width - 30, Kit.PlateMiddle(RowHeight))).OnTap(row.OnClickRewardItem).Node);
 
     /// <summary>A narrow row: the picture, with the name and under it the count beside it.</summary>
     public static IAPRewardItem Line(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(

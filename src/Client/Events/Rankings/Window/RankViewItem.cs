@@ -41,14 +41,16 @@ public sealed class RankViewItem : ViewListItem
         row.Style = style;
         var height = RankRows.Height(style) - 6;
         var side = height - 24;
-        var mid = -height / 2f;
+        var mid = Kit.PlateMiddle(RankRows.Height(style));
+        // An alliance's badge, with the wreath round it, stands inside the plate as a lord's portrait does.
+        var badgeSide = Math.Min(side - 12, AllianceBadge.SideWithin(RankRows.Height(style) - Kit.RowGap - 8));
         var nameWidth = row.nameRoom = width - 440 - side;
         var plate = Kit.ListRow(
             width,
             RankRows.Height(style),
             RankRows.Place(style, mid, out row.lblRank, out row.rank_bg),
             row.avatar = Kit.ItemCell(out row.icon, side).At(130 + side / 2f, mid).Node,
-            row.badgeNode = AllianceBadge.Build(out row.badge, side - 12).At(130 + side / 2f, mid),
+            row.badgeNode = AllianceBadge.Build(out row.badge, badgeSide).At(130 + side / 2f, mid),
             Kit.VStack(
                 6,
                 row.lblName = (style == RankRows.Big ? Kit.Heading() : Kit.Text()).Leading().Set(it => it.MaxWidth = nameWidth),
