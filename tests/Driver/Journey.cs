@@ -114,7 +114,8 @@ public partial class Journey(DateTimeOffset? start = null, IReadOnlyDictionary<s
     /// <summary>Waits for the toasters and floating amounts on screen to fade, before a picture of what they pass over.</summary>
     public void LetNoticesPass() => Until(() => !IsSomethingPassing(), seconds: 10);
 
-    public void Inspect() => Fail([.. NewProblems(), .. LabelInspector.Problems(), .. HudInspector.Problems(), .. ButtonInspector.Problems()]);
+    public void Inspect() => Fail([.. NewProblems(), .. LabelInspector.Problems(), .. HudInspector.Problems(), .. RowInspector.Problems(),
+        .. ButtonInspector.Problems()]);
 
     public override void Dispose()
     {

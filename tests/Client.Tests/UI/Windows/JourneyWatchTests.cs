@@ -17,6 +17,7 @@ public sealed class JourneyWatchTests
         ["unfilled placeholder"] = (_, page) => page.btnNext.Caption!.Text = "#{count}",
         ["is mirrored"] = (_, page) => page.btnNext.Caption!.Upright = false,
         ["spills out of its window"] = (_, page) => page.btnNext.At(1040, -300),
+        ["reaches out of its row's plate"] = (_, page) => page.cell.Node.Add(Kit.ListRow(300, 100, Kit.Inset(80, 80).At(40, -58)).Node),
         ["it is hidden"] = (stage, page) => stage.Tap(page.btnNext.Hidden()),
         ["it takes no touches"] = (stage, page) => stage.Tap(page.btnNext.Set(button => button.IsUsable = false)),
         ["it is off screen"] = (stage, page) => stage.Tap(page.btnNext.At(3000, 0)),
@@ -42,6 +43,22 @@ public sealed class JourneyWatchTests
         });
 
         Assert.Contains(complaint, failure.Message);
+    }
+
+    /// <summary>A counter on a row's corner overhangs it on purpose, and what scrolls in a row shows only through its window.</summary>
+    [Fact]
+    public void A_row_may_carry_a_corner_badge_and_a_strip_that_scrolls_past_its_plate()
+    {
+        using var stage = Stage();
+        var page = (SamplePage)stage.Open(WindowA, Front).getCurrentContent()!;
+        CountBadge badge;
+        var row = Kit.ListRow(300, 100,
+            Kit.Inset(80, 80).WithBadge(out badge).At(0, 0),
+            Kit.ScrollArea(out _, 120, 80, Movement.Horizontal, Kit.Inset(400, 80)).At(120, -8));
+        page.cell.Node.Add(row.Node);
+        badge.Count = 3;
+
+        stage.Settle();
     }
 
     /// <summary>A glass rising to its share and a count running up are let arrive before the picture is taken.</summary>
