@@ -15,14 +15,19 @@ public sealed partial class Game
     public MenuList Menu => MainGame.Instance.currentMenuList ?? throw Failure("The scene has no circle menu.");
 
     /// <summary>
-    /// Whether a box of the screen reaches into the dark band of an open menu's ring, painted 34 wide round a radius of 175 on a
-    /// picture 400 wide.
+    /// Whether a box of the screen reaches into the dark band of an open menu's ring where it is strong enough to hide words: the
+    /// band is painted 30 wide round a radius of 175 on a picture 400 wide, whole on the right, where the entries stand, and
+    /// easing to a faint third round the left; only its part right of 0.45 of the picture's width hides what lies under it.
     /// </summary>
     public static bool CrossesBand(MenuList menu, Rect box)
     {
         if (!menu.circle.Node.ActiveInHierarchy || menu.circle.Node.ScreenBounds() is not { Width: > 0 } ring)
             return false;
-        var (centre, inner, outer) = (ring.Centre, ring.Width * 158 / 400, ring.Width * 192 / 400);
+        var hidesFrom = ring.Left + ring.Width * 0.45f;
+        if (box.Right <= hidesFrom)
+            return false;
+        box = box with { X = Math.Max(box.Left, hidesFrom), Width = box.Right - Math.Max(box.Left, hidesFrom) };
+        var (centre, inner, outer) = (ring.Centre, ring.Width * 160 / 400, ring.Width * 190 / 400);
         var nearest = Vector2.Distance(Vector2.Clamp(centre, box.Min, box.Max), centre);
         var farthest = new[] { box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom) }.Max(corner => Vector2.Distance(corner, centre));
         return nearest < outer && farthest > inner;

@@ -32,16 +32,33 @@ internal sealed class HudPainter : IPainter
     ];
 
     /// <summary>
-    /// Whole and even all round, so that the open ring reads as one over whatever it opened on: a band that faded round the side
-    /// away from its buttons vanished into a building larger than the ring, as the throne's palace, and seemed to pass behind it.
+    /// Strongest on the right, where the buttons stand, and easing round the other side to a faint band, a third as strong, that
+    /// still reads as the same ring over whatever it opened on: a band that faded away vanished into a building larger than the
+    /// ring, as the throne's palace, and a band as strong all round hid a ring of the city under it. The gold rims run whole all
+    /// round and keep its circle plain over a busy city.
     /// </summary>
     private static void MenuRing(SKCanvas canvas, SKRect box)
     {
-        const float Band = 34;
-        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Brush.Line(Navy.Middle.Faded(0.85f), Band));
+        const float Band = 30;
+        var navy = Navy.Middle.Faded(0.85f);
+        canvas.Draw(Shapes.Circle(box.Middle(), MenuRadius), Easing(box, t => navy.Faded(MenuBandStrength(t))).Stroked(Band));
         foreach (var edge in new[] { MenuRadius - Band / 2, MenuRadius + Band / 2 })
             canvas.Draw(Shapes.Circle(box.Middle(), edge), Brush.Line(Tint.Gold.Middle, 2));
     }
+
+    /// <summary>
+    /// How strong the menu ring's band is across its picture, from its left edge (0) to its right (1): a third on the far side,
+    /// rising smoothly from a fifth of the way across to the whole from two thirds, where the highest and lowest buttons stand.
+    /// </summary>
+    private static float MenuBandStrength(float across)
+    {
+        var rise = Math.Clamp((across - 0.2f) / (2f / 3 - 0.2f), 0, 1);
+        return 1f / 3 + 2f / 3 * rise * rise * (3 - 2 * rise);
+    }
+
+    /// <summary>A gradient from left to right that follows a colour given for each point across the box, sampled finely enough to look smooth.</summary>
+    private static Brush Easing(SKRect box, Func<float, SKColor> colorAt) =>
+        Brush.Horizontal(box, [.. Enumerable.Range(0, 17).Select(stop => colorAt(stop / 16f))]);
 
     private static void InnerRing(SKCanvas canvas, SKRect box)
     {

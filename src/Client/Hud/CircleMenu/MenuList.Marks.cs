@@ -13,8 +13,12 @@ public sealed partial class MenuList
     /// <summary>How far, in pixels, the marks of a cell may reach from its centre: a wide name under a castle.</summary>
     private const float MarksReach = 240;
 
-    /// <summary>The dark band of the ring, as parts of the ring picture's side: it is painted 34 wide round a radius of 175 on a side of 400.</summary>
-    private const float BandInner = 158f / 400, BandOuter = 192f / 400;
+    /// <summary>
+    /// The dark band of the ring, as parts of the ring picture's side: it is painted 30 wide round a radius of 175 on a side of 400,
+    /// whole behind the entries on the right and easing to a third of its strength round the far side. From a little short of the
+    /// middle of the picture it is strong enough to hide words; to the left of that the plates under it still read.
+    /// </summary>
+    private const float BandInner = 160f / 400, BandOuter = 190f / 400, BandHidesFrom = 0.45f;
 
     /// <summary>Two points of the ground, whose places on the screen change with every pan and zoom of the camera.</summary>
     private static readonly Vector3 GroundProbe = new(100, 0, 100);
@@ -155,8 +159,8 @@ public sealed partial class MenuList
     }
 
     /// <summary>
-    /// Under an entry or a title, or under the band that the ring draws all round: the words of a neighbour on its far side, or of
-    /// a cell as large as the throne, which reach out to it though no entry stands over them.
+    /// Under an entry or a title, or under the strong part of the band that the ring draws round: the words of a neighbour above
+    /// or below it, or of a cell as large as the throne, which reach out to it though no entry stands over them.
     /// </summary>
     private bool IsUnderMenu(Rect bounds)
     {
@@ -164,11 +168,15 @@ public sealed partial class MenuList
             return true;
         if (band is not var (box, inner, outer))
             return false;
+        var hidesFrom = box.Left + box.Width * BandHidesFrom;
+        if (bounds.Right <= hidesFrom)
+            return false;
+        var hidden = bounds with { X = Math.Max(bounds.Left, hidesFrom), Width = bounds.Right - Math.Max(bounds.Left, hidesFrom) };
         var centre = box.Centre;
-        var nearest = Vector2.Clamp(centre, bounds.Min, bounds.Max);
+        var nearest = Vector2.Clamp(centre, hidden.Min, hidden.Max);
         var farthest = new Vector2(
-            Math.Abs(bounds.Left - centre.X) > Math.Abs(bounds.Right - centre.X) ? bounds.Left : bounds.Right,
-            Math.Abs(bounds.Bottom - centre.Y) > Math.Abs(bounds.Top - centre.Y) ? bounds.Bottom : bounds.Top);
+            Math.Abs(hidden.Left - centre.X) > Math.Abs(hidden.Right - centre.X) ? hidden.Left : hidden.Right,
+            Math.Abs(hidden.Bottom - centre.Y) > Math.Abs(hidden.Top - centre.Y) ? hidden.Bottom : hidden.Top);
         return Vector2.Distance(nearest, centre) < outer && Vector2.Distance(farthest, centre) > inner;
     }
 }

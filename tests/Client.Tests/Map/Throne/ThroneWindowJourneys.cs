@@ -17,11 +17,14 @@ public sealed class ThroneWindowJourneys
         // In peace its two entries stand aside, and only the ring's band runs across the plate under the throne.
         game.Until(() => game.Menu.SteppedBack.Contains(marks), what: "the throne's words giving way to its ring");
         Assert.Equal(2, game.Menu.items.Count(item => item.Node.ActiveSelf));
-        AssertBandLiesOverThePalace(game);
+        var ring = game.Menu.circle.Node.ScreenBounds();
+        var withRing = AroundTheBand(game, ring);
+        var gaveWay = game.Menu.SteppedBack.Select(words => words.Node.ScreenBounds()).ToList();
         game.Picture("scene-map-throne-menu");
         game.TapCell(MapZones.Throne);
         Assert.False(game.Menu.Visible);
         game.Until(() => marks.Alpha == 1, what: "the throne's words back");
+        AssertBandLiesOverThePalace(withRing, AroundTheBand(game, ring), gaveWay);
     }
 
     /// <summary>The palace stands on seven cells, and each is the throne: to a tap, to a jump there and to the throne of the small map.</summary>
@@ -228,28 +231,53 @@ public sealed class ThroneWindowJourneys
         [.. game.All<ThroneTitleGrantItem>().Where(row => row.title is not null)];
 
     /// <summary>
-    /// The palace is larger than the ring, whose band runs across its walls: all the way round, on the side away from the entries
-    /// too, the band's navy lies over the palace's warm stone, rather than the palace standing over it or the band fading into it.
+    /// The colours on the screen round the middle of a ring's band, every 15 degrees from its right, but for the 45 degrees either
+    /// side of it where the entries and their titles stand.
     /// </summary>
-    private static void AssertBandLiesOverThePalace(Game game)
+    private static List<(int Degrees, Vector2 Point, Color Seen)> AroundTheBand(Game game, Rect ring)
     {
-        var ring = game.Menu.circle.Node.ScreenBounds();
         var (centre, radius) = (ring.Centre, ring.Width * 175f / 400);
         var shot = game.Stage.Screenshot();
         try
         {
-            // The entries and their titles stand within 40 degrees of the ring's right.
-            for (var degrees = 60; degrees <= 300; degrees += 15)
+            return [.. Enumerable.Range(4, 17).Select(step => step * 15).Select(degrees =>
             {
                 var towards = degrees * MathF.PI / 180;
                 var point = centre + radius * new Vector2(MathF.Cos(towards), MathF.Sin(towards));
-                var seen = shot.ReadPixel((int)point.X, (int)point.Y);
-                Assert.True(seen.B > seen.R + 0.1f, $"{degrees} degrees round the ring, at {point}, the screen shows {seen}, not the ring's band");
-            }
+                return (degrees, point, shot.ReadPixel((int)point.X, (int)point.Y));
+            })];
         }
         finally
         {
             shot.Release();
+        }
+    }
+
+    /// <summary>
+    /// The palace is larger than the ring, whose band runs across its walls: all the way round, on the side away from the entries
+    /// too, the band's navy lies over the palace's warm stone, rather than the palace standing over it or the band fading away into
+    /// it. Behind the entries it is strong; on the far side it is faint, and the palace is still seen through it. The words that
+    /// gave way to the band are back once the menu has closed, and are not the palace.
+    /// </summary>
+    private static void AssertBandLiesOverThePalace(
+        List<(int Degrees, Vector2 Point, Color Seen)> withRing, List<(int Degrees, Vector2 Point, Color Seen)> without, List<Rect> gaveWay)
+    {
+        var navy = new Vector3(0x1D, 0x32, 0x60) / 255;
+        foreach (var ((degrees, point, seen), (_, _, under)) in withRing.Zip(without))
+        {
+            if (gaveWay.Exists(words => words.Contains(point)))
+                continue;
+            // How far the band took the palace's colour towards its navy: nought where the palace stands over it, one where it hides it.
+            var (over, palace) = (new Vector3(seen.R, seen.G, seen.B), new Vector3(under.R, under.G, under.B));
+            var strength = Vector3.Dot(over - palace, navy - palace) / Vector3.Dot(navy - palace, navy - palace);
+            var (least, most) = degrees switch
+            {
+                60 or 300 => (0.6f, 1.1f),
+                >= 150 and <= 210 => (0.15f, 0.5f),
+                _ => (0.15f, 1.1f),
+            };
+            Assert.True(strength > least && strength < most,
+                $"{degrees} degrees round the ring the band took the palace's {under} to {seen}, {strength:0.00} of the way to its navy");
         }
     }
 }
