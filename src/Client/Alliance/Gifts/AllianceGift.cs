@@ -152,7 +152,7 @@ public sealed class AllianceGiftMediator(AllianceGift view) : ZyrContentMediator
             Update();
         }, resources =>
         {
-            if (View.Exists()) View.collection.setCollectionResource(resources, cell.ico.Node.Position);
+            if (View.Exists()) View.collection.setCollectionResource(resources, FlyEffect.StartOf(cell.ico));
         });
     }
 

@@ -13,7 +13,8 @@ public sealed class AllianceGiftCollection : Component
     {
         var collection = new AllianceGiftCollection();
         var grid = collection.collectionGrid = Kit.Cells(CellSide + 8, CellSide, MostKinds).Centred();
-        Kit.Group(grid.Node).At(width / 2f, 0).Attach(collection);
+        // The collection is placed at the list's edge, and its cells stand centred on the list's middle.
+        Kit.Group(grid.At(width / 2f, 0).Node).Attach(collection);
         return collection;
     }
 
@@ -28,7 +29,7 @@ public sealed class AllianceGiftCollection : Component
             cells[index].DestroyNow();
         }
         for (var index = cells.Count; index < kinds; index++)
-            collectionGrid.Node.Add(Kit.Area((int)CellSide, (int)CellSide).Named($"{index}").Node);
+            collectionGrid.Node.Add(Kit.Area((int)CellSide, (int)CellSide).Pivoted(Pivot.Centre).Named($"{index}").Node);
         collectionGrid.Reposition();
         After(ItemDelay, () => Fly(gained.Take(kinds).ToList()));
     }
@@ -58,7 +59,7 @@ public sealed class AllianceGiftCollection : Component
             Texture? icon = null;
             ItemProxy.Instance.loadItemIconTexture2D(
                 ItemProxy.Instance.getGdsItemVO(int.Parse(id))?.getIcoPath(), texture => icon = texture, from);
-            Utils.collectionItems(from.Position, icon, count);
+            Utils.collectionItems(from.Get<Widget>()!, icon, count);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class AllianceGiftProxy() : Proxy(NAME)
             {
                 var rewards = new ZyrServer.ApiReceiveRewardsVO { inventory = reply.inventory };
                 SendNotification(
-                    new OpenRewardsEffectNotication(icon.Node.Position, rewards, GameRewardsProxy.Instance.GetChangeRewards(rewards)));
+                    new OpenRewardsEffectNotication(icon, rewards, GameRewardsProxy.Instance.GetChangeRewards(rewards)));
             }
 
             callback(new(reply.alliance_gift!));

@@ -9,7 +9,8 @@ public sealed class MarketGoods : Component
 
     private ItemVO? itemVO;
 
-    public Vector3 Position => icoItem.Node.Position;
+    /// <summary>Where the goods fly from once bought: the middle of their picture.</summary>
+    public Vector3 Position => FlyEffect.StartOf(icoItem);
 
     public static MarketGoods Create(int side)
     {

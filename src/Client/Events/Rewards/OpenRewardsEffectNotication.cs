@@ -1,6 +1,6 @@
 namespace Zyr.Events;
 
-/// <summary>Makes the icons of gained rewards fly from a point to the bars of the main screen.</summary>
+/// <summary>Makes the icons of gained rewards fly from a point, or from a widget's middle, to the bars of the main screen.</summary>
 public class OpenRewardsEffectNotication(Vector3 position, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)
     : Notification(PLAY_REWARDS_EFFECT)
 {
@@ -11,6 +11,12 @@ public class OpenRewardsEffectNotication(Vector3 position, ZyrServer.ApiReceiveR
 
     /// <summary>Item id to the count gained.</summary>
     public readonly Dictionary<string, int>? itemdiffs = itemdiffs;
+
+    /// <summary>From the middle of the widget that showed the rewards.</summary>
+    public OpenRewardsEffectNotication(Component from, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)
+        : this(FlyEffect.StartOf(from), rewards, itemdiffs)
+    {
+    }
 
     public OpenRewardsEffectNotication(
         float x, float y, float z, ZyrServer.ApiReceiveRewardsVO rewards, Dictionary<string, int>? itemdiffs)

@@ -18,6 +18,13 @@ public abstract class FlyEffect(Template flyIconPrefab) : Component
         DURATION_TIME_MAX,
         Numbers.Clamp01((Vector3.Distance(resPos, desPos) - DURATION_LENGTH_MIN) / (DURATION_LENGTH_MAX - DURATION_LENGTH_MIN)));
 
+    /// <summary>
+    /// Where a flight from a widget sets out: the middle of its rectangle. A widget's own position is whichever point its pivot
+    /// names, the corner of a cell or a list, so a flight is never started from it.
+    /// </summary>
+    public static Vector3 StartOf(Component from) =>
+        (from as Widget ?? from.Node.Get<Widget>()) is { } widget ? widget.WorldCentre : from.Node.Position;
+
     /// <summary>Behind an open window the main screen is only a blurred still, so whatever moves must be lifted out of it.</summary>
     protected static Vector3 Sharp(Vector3 point) => ZyrScreen.Instance.isBlur() && MathF.Abs(point.Z) < 1
         ? point with { Z = Utils.getChromeUIRootScale() * ZyrScreen.ClearCameraZ }

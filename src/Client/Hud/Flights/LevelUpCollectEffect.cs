@@ -10,8 +10,13 @@ public sealed class LevelUpCollectEffect() : FlyEffect(FlyIcon.Framed)
     private Vector3 Store => Hud.bottomRight.Find("Store")!.Position;
 
     public void collectionItems(Picture ico, int itemCount, float orthographicSize) =>
-        collectionItems(ico.WorldCentre, ico.Texture, itemCount, orthographicSize);
+        collectionItems(ico, ico.Texture, itemCount, orthographicSize);
 
+    /// <summary>From the middle of the widget that showed the item.</summary>
+    public void collectionItems(Component from, Texture? texture, int itemCount, float orthographicSize) =>
+        collectionItems(StartOf(from), texture, itemCount, orthographicSize);
+
+    /// <param name="position">A point, such as the middle of a row of rewards; a widget is passed itself.</param>
     public void collectionItems(Vector3 position, Texture? texture, int itemCount, float orthographicSize) =>
         collectionItems(position, Store, texture, itemCount, orthographicSize);
 

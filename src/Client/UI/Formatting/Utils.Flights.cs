@@ -1,6 +1,7 @@
 namespace Zyr.UI;
 
-// Shorthands for the rewards that fly to the main screen. Positions are in the interface's world.
+// Shorthands for the rewards that fly to the main screen. Positions are in the interface's world; a flight from a widget is given the
+// widget, and sets out from its middle.
 public static partial class Utils
 {
     private const float FlightCameraSize = 7;
@@ -8,6 +9,9 @@ public static partial class Utils
     private static LevelUpCollectEffect ItemFlights => MainGame.Instance.chrome.collectItemEffect;
 
     public static void collectionItems(Picture ico, int itemCount) => ItemFlights.collectionItems(ico, itemCount, FlightCameraSize);
+
+    public static void collectionItems(Component from, Texture? texture, int itemCount) =>
+        ItemFlights.collectionItems(from, texture, itemCount, FlightCameraSize);
 
     public static void collectionItems(Vector3 position, Texture? texture, int itemCount) =>
         ItemFlights.collectionItems(position, texture, itemCount, FlightCameraSize);

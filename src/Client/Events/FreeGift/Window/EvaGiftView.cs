@@ -40,7 +40,7 @@ public sealed partial class EvaGiftView : ZyrContent
     }
 
     /// <summary>Where the claimed item flies from.</summary>
-    public Vector3 IconPosition => ico.Node.Position;
+    public Vector3 IconPosition => FlyEffect.StartOf(ico);
 
     public void OnCliamItem() => CliamItemHandler?.Invoke();
 

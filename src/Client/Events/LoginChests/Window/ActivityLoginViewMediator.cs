@@ -89,7 +89,7 @@ public sealed class ActivityLoginViewMediator(ActivityLoginView view) : ZyrConte
         if (!View.Exists() || View.WidgetOf(chest.chest_type) is not { } widget)
             return;
         var gains = GameRewardsProxy.Instance.GetChangeRewards(rewards);
-        SendNotification(new OpenRewardsEffectNotication(widget.texChest.Node.Position, rewards, gains));
+        SendNotification(new OpenRewardsEffectNotication(widget.texChest, rewards, gains));
         if (chest.Type == LoginChestType.bronze)
             ActivityProxy.Instance.showHelpshiftRate();
     }

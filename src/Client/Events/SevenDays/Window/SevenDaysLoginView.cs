@@ -56,7 +56,7 @@ public sealed partial class SevenDaysLoginView : ZyrContent
 
     /// <summary>Where the claimed reward flies from: the picture of the day that is claimed now.</summary>
     public Vector3 GetFlyPos() =>
-        (cells.ElementAtOrDefault(m_SevenDaysVO?.Claimed ?? 0) ?? cells[^1]).ico.Node.Position;
+        FlyEffect.StartOf((cells.ElementAtOrDefault(m_SevenDaysVO?.Claimed ?? 0) ?? cells[^1]).ico);
 
     public void OnClaim()
     {
