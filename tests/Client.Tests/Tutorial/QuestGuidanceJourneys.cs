@@ -54,6 +54,33 @@ public sealed class QuestGuidanceJourneys
     }
 
     [Fact]
+    public void A_window_that_opens_by_itself_over_the_waiting_pointer_hides_its_frame_and_hand_until_it_closes()
+    {
+        using var game = Game.Start();
+        game.Until(() => game.TutorialStep is not null, seconds: QuestTutorialMonitor.INACTIVITY_SECONDS + 1);
+        game.Frames(10);
+        Assert.True(HighlightDrawn());
+
+        ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, SevenDaysLoginView.Content, null, WindowStyle.POP_WINDOW);
+        game.Settle();
+        Assert.True(game.Shows<SevenDaysLoginView>());
+        Assert.Equal("QuestHUDLabel", Target(game));
+        Assert.False(HighlightDrawn());
+        game.Picture("scene-quest-guidance-under-window");
+
+        MainGame.Instance.frame.CloseAllWindow();
+        game.Settle();
+        Assert.Equal("QuestHUDLabel", Target(game));
+        Assert.True(HighlightDrawn());
+        game.FollowTutorial();
+        Assert.Equal("QuestTutorialSlot", Target(game));
+    }
+
+    private static bool HighlightDrawn() => TutorialView.Instance.HighlightsHandler.Highlights.Keys
+        .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: true))
+        .Any(part => part.Node.ActiveInHierarchy && part.Alpha > 0);
+
+    [Fact]
     public void A_go_on_an_upgrade_research_or_training_quest_points_at_the_menu_entry_its_tree_node_or_unit_and_the_button_at_once()
     {
         using var game = Game.Start(world => world.Player.Castle(3).Building(BARRACKS).Building(COLLEGE));

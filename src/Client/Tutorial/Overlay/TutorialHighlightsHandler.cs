@@ -25,6 +25,12 @@ public sealed class TutorialHighlightsHandler : Component
     // step all the same.
     private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
 
+    /// <summary>
+    /// Every highlight of the shown step has stepped back, as a window that stands over its target does so: the caption that
+    /// says what to tap there steps back with them.
+    /// </summary>
+    public bool StepsBack { get; private set; }
+
     /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
     public IReadOnlyDictionary<Node, TutorialHighlightTargetMarker> Highlights => highlights;
 
@@ -84,7 +90,42 @@ public sealed class TutorialHighlightsHandler : Component
             if (clickable && marker.Exists() && marker.Collider is { } collider)
                 collider.Enabled = true;
         }
+        StepBackUnderWindows();
         GiveChatStripRoom();
+    }
+
+    /// <summary>
+    /// A ring, a frame or a hand is never drawn over a window that stands over its target, as one that opens by itself over the
+    /// quest bar: while such a window is open they step back, and come back as it closes. A target in a window is covered only by
+    /// a window that came after its own, so steps that open a window and point inside it keep their highlights.
+    /// </summary>
+    private void StepBackUnderWindows()
+    {
+        var (any, allBack) = (false, true);
+        foreach (var (holder, marker) in highlights.Select(each => (each.Key, each.Value)).Concat(SceneHighlightTargets).ToList())
+        {
+            if (!holder.Exists() || !marker.Exists())
+                continue;
+            var back = IsUnderWindow(marker);
+            if (holder.ActiveSelf == back)
+                holder.SetActive(!back);
+            (any, allBack) = (true, allBack && back);
+        }
+        StepsBack = any && allBack;
+    }
+
+    private static bool IsUnderWindow(TutorialHighlightTargetMarker marker)
+    {
+        if (MainGame.Instance is not { frame: { } frame })
+            return false;
+        var own = marker.Node.GetInParents<ZyrWindow>();
+        var target = marker.Node.ScreenBounds() is { Width: > 0 } bounds ? bounds
+            : marker.Collider is { } collider ? collider.Node.ScreenBounds() : default;
+        if (target.Width <= 0)
+            return false;
+        var ownDepth = own?.panel.Depth ?? int.MinValue;
+        return frame.OpenWindows.Any(window => window != own && window.Node.ActiveInHierarchy && window.panel.Depth > ownDepth
+            && !marker.Node.IsWithin(window.Node) && window.Node.ScreenBounds().Overlaps(target));
     }
 
     /// <summary>
@@ -125,6 +166,7 @@ public sealed class TutorialHighlightsHandler : Component
             highlights.Clear();
         }
         framed.Clear();
+        StepsBack = false;
         foreach (var (holder, _, _) in sceneHighlights.Where(each => each.Holder.Exists()))
             holder.DestroyNow();
         sceneHighlights.Clear();

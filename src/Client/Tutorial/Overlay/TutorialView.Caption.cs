@@ -18,6 +18,9 @@ public sealed partial class TutorialView
     private Sprite captionPlate = null!;
     private Label captionWords = null!;
 
+    // The step has words to show, though they step back with its highlights while a window covers their targets.
+    private bool hasCaption;
+
     /// <summary>The words of the caption shown, or none.</summary>
     public string? ShownCaption => caption.ActiveSelf ? captionWords.Text : null;
 
@@ -31,7 +34,8 @@ public sealed partial class TutorialView
     private void ShowCaption(TutorialStepVO step)
     {
         var words = string.IsNullOrEmpty(step.SpeechText) && step.Highlights is { Count: > 0 } ? step.Caption : null;
-        caption.SetActive(!string.IsNullOrEmpty(words));
+        hasCaption = !string.IsNullOrEmpty(words);
+        caption.SetActive(hasCaption && !HighlightsHandler.StepsBack);
         if (string.IsNullOrEmpty(words))
             return;
         captionWords.Text = words;
@@ -57,5 +61,10 @@ public sealed partial class TutorialView
         caption.LocalPosition = new Vector3(0, y, 0);
     }
 
-    protected override void LateUpdate() => PlaceCaption();
+    protected override void LateUpdate()
+    {
+        if (caption.ActiveSelf != (hasCaption && !HighlightsHandler.StepsBack))
+            caption.SetActive(!caption.ActiveSelf);
+        PlaceCaption();
+    }
 }

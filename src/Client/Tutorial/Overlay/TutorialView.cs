@@ -91,6 +91,7 @@ public sealed partial class TutorialView : Component
         currentStep = default;
         HighlightsHandler.Clear();
         SpeechBox.Clear();
+        hasCaption = false;
         caption.SetActive(false);
     }
 

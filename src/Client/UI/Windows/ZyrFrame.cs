@@ -29,6 +29,9 @@ public sealed class ZyrFrame(ZyrScreen overlay) : ZyrUI
     /// <summary>The window that stands over all the others, whose dimming is the one seen.</summary>
     public ZyrWindow? FrontWindow => windowLib.Values.MaxBy(window => window.panel.Depth);
 
+    /// <summary>The windows of the stack, in the order in which they opened.</summary>
+    public IEnumerable<ZyrWindow> OpenWindows => windowLib.Values;
+
     public IEnumerable<Panel> Strips => new[] { top, topright }.OfType<Panel>();
 
     public bool HasWindow(string id) => windowLib.ContainsKey(id);
