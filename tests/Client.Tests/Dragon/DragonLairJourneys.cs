@@ -70,7 +70,7 @@ public sealed class DragonLairJourneys
         Assert.True(dialog.water.water.Level > before);
         Assert.False(dialog.btnStroke.IsUsable);
         Assert.NotEqual("", dialog.lblStrokeTime.Text);
-        game.Picture("dragon_content");
+        game.Picture("scene-dragon-stroked");
 
         game.Tap<DragonDialog>(view => view.btnTalk.Node);
         game.Wait(2);
