@@ -17,17 +17,24 @@ internal sealed class Store : IDisposable
         PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
-        PRAGMA wal_autocheckpoint = 100;
+        PRAGMA wal_autocheckpoint = 0;
         PRAGMA cache_size = -256;
         CREATE TABLE IF NOT EXISTS sections (owner TEXT, type TEXT, json TEXT NOT NULL, PRIMARY KEY (owner, type));
         """;
 
     // The sections are read once, at the start, and then only written, a few rows a turn: a cache of a quarter of a megabyte holds
     // the pages of the index that writing passes through, where the default two megabytes held pages read once at the start.
-    // The journal is copied into the save every hundred pages: a copy waits for the disk, and the turn that makes it with it, about
-    // a millisecond for each hundred pages, where the thousand pages of the default held a turn up for tens of milliseconds.
+    // The journal is copied into the save about every hundred pages, not by the commit that fills it but when asked, in a turn of
+    // its own: a copy waits for the disk twice, for milliseconds or, on a busy disk, for tens of them, and a player's request
+    // should not wait for a copy on top of the turn that filled the journal.
     private readonly SqliteConnection database;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
+    private const int PagesPerCopy = 100, PageSize = 4096;
+    private readonly bool isJournaled;
+
+    // About how many pages have been written to the journal since it was last copied: a row takes a page of the table, or shares
+    // one with rows written beside it, and as many more as its text fills.
+    private long journaled;
 
     // A digest of each section as it was last saved, by which a commit tells those it changed. The texts themselves, some four
     // megabytes in UTF-8 for a kingdom of a few hundred lords, are kept only while they are not read: a section read again after a
@@ -47,6 +54,7 @@ internal sealed class Store : IDisposable
             CheckWritable(Path.GetFullPath(file));
             OwnerOnly.Claim(file, $"{file}-wal", $"{file}-shm", $"{file}-journal");
         }
+        isJournaled = file is not null;
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
         database = new SqliteConnection(source.ToString());
         try
@@ -121,6 +129,17 @@ internal sealed class Store : IDisposable
     /// undone. The last change is undone first.
     /// </summary>
     public void OnRollback(Action undo) => undoing.Add(undo);
+
+    /// <summary>Whether the journal has grown enough to be copied into the save, by <see cref="CopyJournal"/>.</summary>
+    public bool JournalIsDue => isJournaled && journaled >= PagesPerCopy;
+
+    /// <summary>Copies the journal's pages into the save, to be written over from its start.</summary>
+    public void CopyJournal()
+    {
+        journaled = 0;
+        using var copy = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", database);
+        copy.ExecuteNonQuery();
+    }
 
     public void Dispose() => database.Dispose();
 
@@ -244,6 +263,8 @@ internal sealed class Store : IDisposable
             replace.ExecuteNonQuery();
         }
         transaction.Commit();
+        foreach (var (_, json) in sections)
+            journaled += 1 + json.Length / PageSize;
     }
 
     internal readonly record struct Key(string Owner, string Type);

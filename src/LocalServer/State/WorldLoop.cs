@@ -17,7 +17,7 @@ internal sealed class WorldLoop : IDisposable
     // Work put off to a moment, in the order it falls due; the same moment keeps the order it was put off in.
     private readonly PriorityQueue<Action, (DateTimeOffset At, long Order)> delayed = new();
     private long delays;
-    private bool stopped;
+    private bool stopped, copying;
 
     public WorldLoop(World world, TimeProvider clock, Action<Exception>? onFault)
     {
@@ -40,6 +40,7 @@ internal sealed class WorldLoop : IDisposable
         World.Outbox.Deliver();
         CatchUp();
         SetAlarm();
+        if (World.Store.JournalIsDue && !copying) CopyJournalLater();
     }
 
     /// <summary>Within a turn: does the work in a later one, once the delay has passed. It is not saved.</summary>
@@ -84,6 +85,29 @@ internal sealed class WorldLoop : IDisposable
         alarm.Dispose();
         World.CutLinks();
         World.Store.Dispose();
+    }
+
+    /// <summary>
+    /// Has the save's journal copied in a turn of its own, which goes after the players waiting and changes nothing in the world,
+    /// so that a player waits for the copy or for a turn that filled the journal, never for both at once.
+    /// </summary>
+    private void CopyJournalLater()
+    {
+        copying = true;
+        Task.Run(() =>
+        {
+            using var turn = gate.Enter(mayWait: true);
+            copying = false;
+            if (stopped) return;
+            try
+            {
+                World.Store.CopyJournal();
+            }
+            catch (Exception failure)
+            {
+                onFault?.Invoke(failure);
+            }
+        });
     }
 
     // An exception on a timer's thread would end the process.

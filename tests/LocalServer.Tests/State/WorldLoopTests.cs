@@ -49,6 +49,30 @@ public sealed class WorldLoopTests : IDisposable
         server.Faults.Clear();
     }
 
+    /// <summary>
+    /// Copying the journal into the save waits for the disk. The turn whose changes fill the journal is answered without that wait,
+    /// and so is a player who comes while it is under way: the copy is made in a later turn of its own.
+    /// </summary>
+    [Fact]
+    public void The_journal_that_a_turn_fills_is_copied_into_the_save_in_a_later_turn_of_its_own()
+    {
+        var (before, after) = (0L, 0L);
+        server.Host.Read(outer =>
+        {
+            before = new FileInfo(SaveFile).Length;
+            server.Host.Arrange(inner =>
+            {
+                for (var lord = 0; lord < 30; lord++)
+                    inner.World.CreatePlayer(inner.World.Kingdoms[0]);
+            });
+            after = new FileInfo(SaveFile).Length;
+            return 0;
+        });
+        Assert.Equal(before, after);
+
+        Assert.True(SpinWait.SpinUntil(() => new FileInfo(SaveFile).Length > after, TimeSpan.FromSeconds(10)));
+    }
+
     /// <summary>A server that nobody hears the faults of, as one started by a tool, still says on its console what failed.</summary>
     [Fact]
     public void A_fault_that_the_host_does_not_hear_is_written_once_to_the_standard_error()
