@@ -59,7 +59,8 @@ public class AllianceGiftJourneys
         // Each kind sets off from the middle of its own cell, the cells standing in a row about the middle of the list.
         game.Until(() => game.All<FlyIcon>().Count == page.collection.collectionGrid.Items.Count, seconds: 3, what: "every kind flies");
         var cells = page.collection.collectionGrid.Items.Select(cell => cell.Get<Widget>()!.WorldCentre).ToList();
-        Assert.All(game.All<FlyIcon>(), flight => Assert.Contains(cells, cell => Vector2.Distance(cell.AsVector2(), flight.tweenPositionMain.From.AsVector2()) < 1e-3f));
+        Assert.All(game.All<FlyIcon>(), flight =>
+            Assert.Contains(cells, cell => Vector2.Distance(cell.AsVector2(), flight.tweenPositionMain.From.AsVector2()) < 1e-3f));
         Assert.Equal(page.listView.Node.Get<Widget>()!.WorldCentre.X, cells.Average(cell => cell.X), 3);
         Assert.False(page.btnOpenAll.Node.ActiveSelf);
         Assert.True(page.lblDesc.Node.ActiveSelf && page.btnClear.Node.ActiveSelf);
