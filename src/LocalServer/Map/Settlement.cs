@@ -80,8 +80,8 @@ internal static class Settlement
     /// The open roomy cells of the district nearest the heart first, those whose nearest castles are all of no alliance before
     /// the others. What the last search found is kept: where in its band it stopped, and the open roomy cells before it whose
     /// nearest castles were not all free then, each with how near they were. Such a cell is looked at again only once a castle
-    /// has come or gone, or a lord has joined or left an alliance, that near it. The bands are searched again from where
-    /// something has left a cell, and as they were before a turn that is undone.
+    /// has come or gone, or a lord has joined or left an alliance, that near it, and the cells near one that something has left
+    /// are looked at again; the search is put back as it was before a turn that is undone.
     /// </summary>
     private static IEnumerable<MapCoord> Nearest(Kingdom kingdom, Castles castles, int inDistrict, Func<MapCoord, bool> isOpen)
     {
@@ -117,7 +117,7 @@ internal static class Settlement
                         Keep(band, position, [.. pending]);
                         yield return cell;
                     }
-                    pending.Add(new Passed(band, cell, nearest, IsStale: false));
+                    pending.Add(new Passed(band, position, cell, nearest, IsStale: false));
                 }
                 position++;
             }
@@ -129,15 +129,46 @@ internal static class Settlement
         void Keep(int band, int position, List<Passed> before) => Replace(kingdom, new(band, position, before, inDistrict));
     }
 
-    /// <summary>Something has left a cell, which may leave room or open ground in the bands that were passed over.</summary>
+    /// <summary>
+    /// Something has left a cell, which may leave room, open ground or room for first finds near it in the bands that were passed
+    /// over: the cells as near as <see cref="Reopening"/> are looked at again, each in its place among those passed over, and the
+    /// search goes on from where it stopped.
+    /// </summary>
     public static void Cleared(Kingdom kingdom, MapCoord cell, bool wasCastle)
     {
-        var band = Math.Max(0, cell.Distance(Heart) - Elbowroom);
-        if (!Frontiers.TryGetValue(kingdom, out var frontier) || (!wasCastle && band > frontier.Band)) return;
+        if (!Frontiers.TryGetValue(kingdom, out var frontier)) return;
         if (wasCastle) frontier = Touched(frontier, cell, castles: -1);
-        if (band <= frontier.Band)
-            frontier = frontier with { Band = band, Position = 0, Pending = frontier.Pending.FindAll(found => found.Band < band) };
-        Replace(kingdom, frontier);
+        Replace(kingdom, Reopened(frontier, cell));
+    }
+
+    /// <summary>
+    /// How far from a cell what leaves it changes a place: a castle gone leaves elbowroom within three cells, an alliance city gone
+    /// opens the ring around it, and a cell opened gives room for first finds to the places within their range of it.
+    /// </summary>
+    private const int Reopening = FirstFindsRange + 1;
+
+    /// <summary>The search with the cells near one that was cleared, and passed over already, to be looked at again.</summary>
+    private static Frontier Reopened(Frontier frontier, MapCoord cleared)
+    {
+        var near = cleared.Within(Reopening).ToHashSet();
+        var distance = cleared.Distance(Heart);
+        List<Passed> again = [];
+        for (var band = Math.Max(0, distance - Reopening); band <= Math.Min(frontier.Band, distance + Reopening); band++)
+        {
+            var position = 0;
+            foreach (var cell in Band(band))
+            {
+                if (band == frontier.Band && position >= frontier.Position) break;
+                if (near.Contains(cell)) again.Add(new Passed(band, position, cell, Nearest: 0, IsStale: true));
+                position++;
+            }
+        }
+        if (again.Count == 0) return frontier;
+
+        var looked = again.Select(passed => passed.Cell).ToHashSet();
+        List<Passed> pending = [.. frontier.Pending.Where(passed => !looked.Contains(passed.Cell)), .. again];
+        pending.Sort((one, other) => (one.Band, one.Position).CompareTo((other.Band, other.Position)));
+        return frontier with { Pending = pending };
     }
 
     /// <summary>A castle has come to stand on a cell.</summary>
@@ -203,8 +234,8 @@ internal static class Settlement
     /// </summary>
     private sealed record Frontier(int Band, int Position, List<Passed> Pending, int InDistrict);
 
-    /// <summary>A cell passed over, and how near its nearest castles stood when it was last looked at.</summary>
-    private readonly record struct Passed(int Band, MapCoord Cell, int Nearest, bool IsStale);
+    /// <summary>A cell passed over, its place in its band, and how near its nearest castles stood when it was last looked at.</summary>
+    private readonly record struct Passed(int Band, int Position, MapCoord Cell, int Nearest, bool IsStale);
 
     private static readonly ConditionalWeakTable<Kingdom, Frontier> Frontiers = new();
 

@@ -100,12 +100,14 @@ public sealed class MapTests
 
     /// <summary>
     /// The search for a newcomer's place goes on from where the last one stopped and looks again only at what has changed near the
-    /// cells it passed over; wherever it goes, it must find the place that a search from the heart outwards finds.
+    /// cells it passed over; wherever it goes, it must find the place that a search from the heart outwards finds, as a server
+    /// started again from the save, which keeps no search, makes.
     /// </summary>
     [Fact]
     public void A_newcomer_settles_where_a_search_from_the_heart_would_put_him_whatever_changed_since_the_last_one()
     {
-        using var server = new TestServer();
+        var folder = Directory.CreateTempSubdirectory("zyr-settling-");
+        using var server = new TestServer(saveFile: Path.Combine(folder.FullName, "world.db"));
         for (var n = 0; n < 40; n++)
             server.FindAccount($"phone-{n}");
 
@@ -133,34 +135,43 @@ public sealed class MapTests
                 var lord = world.Kingdoms[0].Players.MaxBy(lord => lord.Cell.Distance(Settlement.Heart))!;
                 lord.Settle(Settlement.Heart.Within(12).First(cell => cell.Distance(Settlement.Heart) > 6 && lord.Kingdom.Map.IsFree(cell)));
             }),
+            ("the sites, monsters and alliance buildings nearest the heart are taken away", world =>
+            {
+                var map = world.Kingdoms[0].Map;
+                foreach (var cell in Settlement.Heart.Within(30).Where(cell => map.Look(cell) is ResourceSite or Monster or AllianceBuilding).Take(15))
+                    map.Clear(cell);
+            }),
+            ("castles near the heart move away", world =>
+            {
+                foreach (var lord in NearTheHeart(world).Take(4))
+                    lord.Settle(new MapCoord(300, 300).Within(8).First(lord.Kingdom.Map.IsFree));
+            }),
         ];
         foreach (var (change, make) in changes)
         {
             server.Host.Arrange(world => make(world.World));
-            Assert.Equal((change, Placed(server, afresh: true)), (change, Placed(server, afresh: false)));
-            server.FindAccount($"after {change}");
+            var goneOn = Placed(server, afresh: false);
+            Assert.Equal((change, Placed(server, afresh: true)), (change, goneOn));
+            for (var n = 0; n < 5; n++)
+                server.FindAccount($"after {change} {n}");
         }
+        folder.Delete(recursive: true);
 
         static IEnumerable<Player> NearTheHeart(World world) =>
             world.Kingdoms[0].Players.Where(lord => lord.Cell.Distance(Settlement.Heart) <= 20).OrderBy(lord => lord.Cell.Distance(Settlement.Heart));
     }
 
     /// <summary>
-    /// Where a newcomer would settle now, in a turn that is then undone; afresh, after something has come and gone at the heart,
-    /// which has the search start again from there.
+    /// Where a newcomer would settle now, in a turn that is then undone; afresh, on a server started again from the save, whose
+    /// search starts at the heart.
     /// </summary>
     private static MapCoord Placed(TestServer server, bool afresh)
     {
+        if (afresh) server.Restart(TimeSpan.Zero);
         var placed = default(MapCoord);
         Assert.Throws<OperationCanceledException>(() => server.Host.Arrange(scenario =>
         {
             var kingdom = scenario.World.Kingdoms[0];
-            if (afresh)
-            {
-                var spot = Settlement.Heart.Within(2).First(kingdom.Map.IsFree);
-                kingdom.Map.Put(new AllianceBuilding { TypeId = AllianceBuildingType.FLAG }, spot);
-                kingdom.Map.Clear(spot);
-            }
             placed = scenario.World.CreatePlayer(kingdom).Cell;
             throw new OperationCanceledException("only looking");
         }));
