@@ -116,8 +116,8 @@ public abstract partial class PlayedGame
     }
 
     /// <summary>
-    /// What the shown step's highlights lie on beside their targets' words: the other buttons and cards that share a hand's
-    /// window, or that stand outside every window when its target does, as the HUD's; the chat's strip, while it shows, under a
+    /// What the shown step's highlights lie on beside their targets' words: the other buttons, cards and gauges that share a hand's
+    /// window, or that stand outside every window when its target does, as the HUD's and the lord's bars; the chat's strip, while it shows, under a
     /// hand or a frame; and the edge of the target's window, past which a frame reaches.
     /// </summary>
     public List<string> ControlsUnderTutorialHighlight()
@@ -129,8 +129,10 @@ public abstract partial class PlayedGame
         {
             var window = target.Node.GetInParents<ZyrWindow>();
             var own = target.Collider?.Node;
+            var gauges = (window?.Node ?? Stage.Root).GetAllInChildren<Slider>(includeInactive: false).Select(gauge => gauge.Node);
             covered.AddRange(BoxCollider.All
                 .Select(collider => collider.Node)
+                .Concat(gauges)
                 .Where(control => control.ActiveInHierarchy && control.Layer == Layers.UI && control != own
                     && !control.IsWithin(target.Node) && !target.Node.IsWithin(control) && control.GetInParents<FlyIcon>() is null
                     && (window is not null ? control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is null))

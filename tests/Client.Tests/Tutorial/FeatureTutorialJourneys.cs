@@ -129,6 +129,9 @@ public sealed class FeatureTutorialJourneys
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
         // The badge's words print over its ring.
         Assert.False(game.IsUnderTutorialHighlight(game.Hud.avatar.lblVIP));
+        // Between the power, the lamp, the lord's bars and his portrait no hand finds room: the ring points with the caption.
+        Assert.Empty(Game.HandCores());
+        Assert.Equal(I18n.T("fte.caption.vip.badge"), TutorialView.Instance.ShownCaption);
         game.Picture("scene-feature-tutorial-vip");
         game.FollowTutorial();
         Assert.True(game.Shows<VIPView>());

@@ -7,7 +7,8 @@ namespace Zyr.Tutorial;
 /// lie its cost, its time or its description, and above one in a corner of the screen a plate, so a hand from above leans towards
 /// the screen's middle, as little as leaves the words round the target to be read. A hand that comes from the side of a target along the top or the
 /// bottom edge, which would hang half off the screen, comes from below or from above instead; so does one whose side would lie on
-/// the target's neighbours, as the avatar's bars, coming from below and leaning clear of them.
+/// the target's neighbours, as the avatar's bars, coming from below and leaning clear of them. Where no lean is clear of them,
+/// round a target of the HUD whose step says what to tap, there is no hand.
 /// </summary>
 public sealed class TutorialHandTurn : Component
 {
@@ -26,14 +27,26 @@ public sealed class TutorialHandTurn : Component
     /// <summary>Screen pixels that a target moves before the words round it are looked over again.</summary>
     private const float MovedFar = 8;
 
+    /// <summary>
+    /// Square screen pixels of a neighbour that a hand may lie on, as where it brushes a control's edge and leaves it to be seen:
+    /// a tenth of its core.
+    /// </summary>
+    private const float Brushes = HandCore * HandCore / 10;
+
     /// <summary>The leans from straight above that a hand coming down on a target low on the screen tries, in degrees.</summary>
     private static readonly float[] Leans = [0, 35, 65, 80, 90];
 
     private float turned, lean;
     private bool leanIsClear, sideIsCovered, sideLookedOther;
+
+    // Square screen pixels of the words and controls round the target that the chosen lean still lies on.
+    private float leanCovers;
     private Vector2 sideLookedAt = new(float.NaN);
     private Vector2 leantAt = new(float.NaN);
     private bool leantFromAbove;
+
+    // No lean from below lies clear of a HUD target's neighbours, and the step says on its caption what to tap.
+    private bool handless;
 
     protected override void LateUpdate()
     {
@@ -42,22 +55,25 @@ public sealed class TutorialHandTurn : Component
         var at = camera.WorldToScreen(target.Position).AsVector2();
         var y = at.Y;
         var turn = (target.LocalAngles.Z % 360 + 360) % 360;
+        handless = false;
         var wanted = turn switch
         {
             < 45 or > 315 when y < Room => 180 - Lean(camera, target, at, fromAbove: true),
-            < 45 or > 315 when !HangsPastFoot(camera, target) => Lean(camera, target, at, fromAbove: false),
+            < 45 or > 315 when !HangsPastFoot(camera, target) => FromBelow(camera, target, at),
             // Below a framed card that fills a window's height there is no room: from above, where the card's neighbours in its
             // row are not, or else from the side.
             < 45 or > 315 when Lean(camera, target, at, fromAbove: true) is var above && leanIsClear => 180 - above,
             < 45 or > 315 => at.X > Screen.Width / 2f ? Aside : -Aside,
             > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
-            _ when y > Screen.Height - SideRoom => -turn,
+            _ when y > Screen.Height - SideRoom => -turn + FromBelow(camera, target, at),
             _ when y < SideRoom => 180 - turn,
             // Beside a target of the HUD lie its neighbours and gauges, as the avatar's bars: from below, leaning clear of them.
             _ when ReachesPastSide(camera, target) => SideIsCovered(camera, target, at, otherSide: true) ? -turn + FromBelow(camera, target, at) : 180,
             _ when SideIsCovered(camera, target, at, otherSide: false) => -turn + FromBelow(camera, target, at),
             _ => 0,
         };
+        if (Node.Children is [var hand, ..] && hand.ActiveSelf == handless)
+            hand.SetActive(!handless);
         if (wanted == turned)
             return;
         Node.LocalAngles = new Vector3(0, 0, turned = wanted);
@@ -76,7 +92,18 @@ public sealed class TutorialHandTurn : Component
         return y < HandCore / 2;
     }
 
-    private float FromBelow(Camera camera, Node target, Vector2 at) => Lean(camera, target, at, fromAbove: false);
+    /// <summary>
+    /// The lean of a hand from below. Round a badge of the HUD that stands among its neighbours, as the VIP's between the power,
+    /// the lamp, the lord's bars and his portrait, every lean may lie on one more than its edge: the hand is then left out, and
+    /// the ring points with the step's caption, which says what to tap.
+    /// </summary>
+    private float FromBelow(Camera camera, Node target, Vector2 at)
+    {
+        var below = Lean(camera, target, at, fromAbove: false);
+        handless = leanCovers > Brushes && TutorialView.Current is { } overlay && overlay.CurrentStep.Caption is { Length: > 0 }
+            && overlay.HighlightsHandler.TargetOf(target) is { } marker && marker.Node.GetInParents<ZyrWindow>() is null;
+        return below;
+    }
 
     /// <summary>
     /// Whether the hand, on the side of its target that the highlight brings it from or on the other one, would lie on what it
@@ -137,7 +164,7 @@ public sealed class TutorialHandTurn : Component
             if (covered == 0)
                 break;
         }
-        leanIsClear = least == 0;
+        (leanIsClear, leanCovers) = (least == 0, least);
         return lean;
     }
 
