@@ -27,6 +27,8 @@ public sealed class DragonLairJourneys
         game.Wait(1);
         Assert.True(lair.countDownGroup.ActiveInHierarchy);
         Assert.Contains(I18n.T("common.hatching"), lair.lblCountDown.Text);
+        // Nothing of the lesson is drawn while the egg hatches: the chat's strip is back at the foot.
+        Assert.True(MainGame.Instance.chrome.Node.GetInChildren<BottomChatView>()!.Node.ActiveInHierarchy);
 
         // The lair's window tells the same wait on the egg's card, clear of the arrows that page the dragons.
         game.Tap(game.City.Reveal(lair));

@@ -60,18 +60,24 @@ public sealed class QuestGuidanceJourneys
         game.Until(() => game.TutorialStep is not null, seconds: QuestTutorialMonitor.INACTIVITY_SECONDS + 1);
         game.Frames(10);
         Assert.True(HighlightDrawn());
+        // The frame round the quest bar would lie on the chat's strip, which gives way to it.
+        var strip = MainGame.Instance.chrome.Node.GetInChildren<BottomChatView>()!;
+        Assert.False(strip.Node.ActiveSelf);
 
         ZyrFrameManager.Instance.Show(WindowID.SEVENDAYS_LOGIN_DIALOG, SevenDaysLoginView.Content, null, WindowStyle.POP_WINDOW);
         game.Settle();
         Assert.True(game.Shows<SevenDaysLoginView>());
         Assert.Equal("QuestHUDLabel", Target(game));
         Assert.False(HighlightDrawn());
+        // With nothing of the step drawn, the strip is back for the while.
+        Assert.True(strip.Node.ActiveSelf);
         game.Picture("scene-quest-guidance-under-window");
 
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
         Assert.Equal("QuestHUDLabel", Target(game));
         Assert.True(HighlightDrawn());
+        Assert.False(strip.Node.ActiveSelf);
         game.FollowTutorial();
         Assert.Equal("QuestTutorialSlot", Target(game));
     }

@@ -130,19 +130,23 @@ public sealed class TutorialHighlightsHandler : Component
 
     /// <summary>
     /// The chat's strip stands on the quest's bar at the foot of the screen, where a frame round the bar, or a hand that points
-    /// at a button beside it, would lie over its lines: it gives way for the rest of the step once a highlight reaches it, as it
-    /// does to a circle menu.
+    /// at a button beside it, would lie over its lines: it gives way, as it does to a circle menu, while a highlight that is drawn
+    /// reaches it, and comes back as soon as none is, as when they step back under a window or the step shows nothing.
     /// </summary>
     private void GiveChatStripRoom()
     {
-        if (givingRoom || ChatStrip is not { } strip)
+        if (ChatStrip is not { } strip)
             return;
         var lines = strip.Node.ScreenBounds();
-        givingRoom = highlights.Keys.Concat(SceneHighlights)
+        var reached = highlights.Keys.Concat(SceneHighlights)
+            .Where(highlight => highlight.Exists())
             .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
-            .Any(part => part.Alpha > 0 && part.Node.ScreenBounds().Inflate(TutorialView.BobReach, TutorialView.BobReach).Overlaps(lines));
-        if (givingRoom)
-            strip.MakeRoom(this, true);
+            .Any(part => part.Alpha > 0 && part.Node.ActiveInHierarchy
+                && part.Node.ScreenBounds().Inflate(TutorialView.BobReach, TutorialView.BobReach).Overlaps(lines));
+        if (reached == givingRoom)
+            return;
+        givingRoom = reached;
+        strip.MakeRoom(this, reached);
     }
 
     private static BottomChatView? ChatStrip => MainGame.Instance is { chrome: { } chrome } ? chrome.Node.GetInChildren<BottomChatView>() : null;
