@@ -117,7 +117,8 @@ public abstract partial class PlayedGame
 
     /// <summary>
     /// What the shown step's highlights lie on beside their targets' words: the other buttons, cards and gauges that share a hand's
-    /// window, or that stand outside every window when its target does, as the HUD's and the lord's bars; the chat's strip, while it shows, under a
+    /// window, or that stand outside every window when its target does, as the HUD's and the lord's bars, those that the lesson
+    /// has switched off among them; the chat's strip, while it shows, under a
     /// hand or a frame; and the edge of the target's window, past which a frame reaches.
     /// </summary>
     public List<string> ControlsUnderTutorialHighlight()
@@ -129,15 +130,15 @@ public abstract partial class PlayedGame
         {
             var window = target.Node.GetInParents<ZyrWindow>();
             var own = target.Collider?.Node;
+            var middle = (own ?? target.Node).ScreenBounds().Centre;
             var gauges = (window?.Node ?? Stage.Root).GetAllInChildren<Slider>(includeInactive: false).Select(gauge => gauge.Node);
-            covered.AddRange(BoxCollider.All
-                .Select(collider => collider.Node)
+            covered.AddRange(Sight.Controls()
                 .Concat(gauges)
-                .Where(control => control.ActiveInHierarchy && control.Layer == Layers.UI && control != own
+                .Where(control => control.Layer == Layers.UI && control != own
                     && !control.IsWithin(target.Node) && !target.Node.IsWithin(control) && control.GetInParents<FlyIcon>() is null
                     && (window is not null ? control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is null))
                 .Where(control => control.ScreenBounds() is { Width: > 0 } bounds && bounds.Width * bounds.Height < LargestControl
-                    && bounds.Width < Screen.Width / 2f && bounds.Height < Screen.Height / 2f
+                    && !bounds.Contains(middle)
                     // A hand that brushes a control's edge leaves it to be seen; one on its middle hides it.
                     && bounds.Inflate(-bounds.Width / 4, -bounds.Height / 4).Overlaps(core))
                 .Select(control => $"the control {control.Parent?.Name}/{control.Name} at {control.ScreenBounds()} beside {target.ID} (hand {core})"));
@@ -166,8 +167,8 @@ public abstract partial class PlayedGame
     }
 
     /// <summary>
-    /// Screen pixels of the largest control that a hand must keep off; a larger one, or a band across half the screen, is a page or
-    /// a backdrop.
+    /// Screen pixels of the largest control that a hand must keep off; a larger one, or one under the target, is a page or a
+    /// backdrop.
     /// </summary>
     private const float LargestControl = Screen.Width * Screen.Height / 8f;
 

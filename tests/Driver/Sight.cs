@@ -16,6 +16,15 @@ internal static class Sight
         && Camera.ForLayer(label.Node.Layer) is not null
         && label.Node.ScreenBounds().Overlaps(Screen.Bounds));
 
+    /// <summary>
+    /// The controls that can be seen on the active nodes, whether they take touches now or not, as the buttons that a lesson
+    /// switches off while it holds the screen: a picture whose panel clips it away or that is faded out is not seen.
+    /// </summary>
+    public static IEnumerable<Node> Controls() => Root.GetAllInChildren<BoxCollider>(includeInactive: false)
+        .Select(collider => collider.Node)
+        .Where(control => control.Get<Widget>() is not { } widget
+            || widget is { Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(widget));
+
     /// <summary>The ids of the contents, tab pages included, that the frontmost window shows.</summary>
     public static List<string> ContentsOnTop()
     {

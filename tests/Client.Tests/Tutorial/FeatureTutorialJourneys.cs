@@ -275,6 +275,8 @@ public sealed class FeatureTutorialJourneys
         game.FollowTutorial();
         Assert.True(game.Shows<RuneDialog>());
         var rank = game.Find<RuneSetItemList>(row => row.runeSets[0].level == 1);
+        TutorialFrames.AssertHandKeepsOff(game.All<RuneSetItemList>().Where(row => row != rank && row.Node.ActiveInHierarchy)
+            .Select(row => row.header.Node.ScreenBounds()));
         game.Picture("scene-feature-tutorial-rune-rank");
         game.FollowTutorial();
 

@@ -81,6 +81,8 @@ public sealed class FirstTimeJourneys
         AssertFramedClaim(game);
         game.Picture("scene-fte-claim");
         FollowUntil(game, step => step == Steps - 1, shown, hidden);
+        // The hand on the window's close button keeps off the buttons of the rows under it, which the lesson has switched off.
+        TutorialFrames.AssertHandKeepsOff(game.All<TaskItem>().Where(row => row.Node.ActiveInHierarchy).Select(row => row.button.Node.ScreenBounds()));
         game.Picture("scene-fte-quest");
         FollowUntil(game, _ => false, shown, hidden);
         Assert.True(hidden.Count == 0, string.Join(" | ", hidden));

@@ -12,4 +12,16 @@ internal static class TutorialFrames
         foreach (var part in beside)
             Assert.False(part.Overlaps(frame), $"The frame {frame} reaches over {part} of a card beside it");
     }
+
+    /// <summary>The shown step has a hand, and it touches none of those parts, not even their edges.</summary>
+    public static void AssertHandKeepsOff(IEnumerable<Rect> beside)
+    {
+        var hands = PlayedGame.HandCores();
+        Assert.NotEmpty(hands);
+        foreach (var part in beside)
+        {
+            foreach (var (core, target) in hands)
+                Assert.False(part.Overlaps(core), $"The hand {core} that points at {target.ID} touches {part} beside it");
+        }
+    }
 }

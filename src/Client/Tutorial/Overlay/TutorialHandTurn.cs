@@ -28,22 +28,27 @@ public sealed class TutorialHandTurn : Component
     private const float MovedFar = 8;
 
     /// <summary>
-    /// Square screen pixels of a neighbour that a hand may lie on, as where it brushes a control's edge and leaves it to be seen:
-    /// a tenth of its core.
+    /// Seconds after which the words and controls round a still target are looked over again, as the rows of a list that its
+    /// window fills after it has opened come in beside it.
     /// </summary>
-    private const float Brushes = HandCore * HandCore / 10;
+    private const double LookAgain = 0.25;
 
     /// <summary>The leans from straight above that a hand coming down on a target low on the screen tries, in degrees.</summary>
-    private static readonly float[] Leans = [0, 35, 65, 80, 90];
+    private static readonly float[] Leans = [0, 20, 35, 50, 65, 80, 90];
+
+    /// <summary>
+    /// How much worse it is for a hand to lie on the middle half of a neighbour, which it hides, than on its edge, which leaves it
+    /// to be seen: a lean that brushes the edges of two is taken before one on the middle of either.
+    /// </summary>
+    private const float MiddleWeight = 10;
 
     private float turned, lean;
-    private bool leanIsClear, sideIsCovered, sideLookedOther;
+    private bool leanIsClear, leanHides, sideIsCovered, sideLookedOther;
 
-    // Square screen pixels of the words and controls round the target that the chosen lean still lies on.
-    private float leanCovers;
     private Vector2 sideLookedAt = new(float.NaN);
     private Vector2 leantAt = new(float.NaN);
     private bool leantFromAbove;
+    private double leantWhen, sideLookedWhen;
 
     // No lean from below lies clear of a HUD target's neighbours, and the step says on its caption what to tap.
     private bool handless;
@@ -58,13 +63,16 @@ public sealed class TutorialHandTurn : Component
         handless = false;
         var wanted = turn switch
         {
-            < 45 or > 315 when y < Room => 180 - Lean(camera, target, at, fromAbove: true),
+            < 45 or > 315 when y < Room => 180 - FromAbove(camera, target, at),
             < 45 or > 315 when !HangsPastFoot(camera, target) => FromBelow(camera, target, at),
             // Below a framed card that fills a window's height there is no room: from above, where the card's neighbours in its
             // row are not, or else from the side.
             < 45 or > 315 when Lean(camera, target, at, fromAbove: true) is var above && leanIsClear => 180 - above,
             < 45 or > 315 => at.X > Screen.Width / 2f ? Aside : -Aside,
-            > 135 and < 225 => y > Screen.Height - Room ? 180 : 0,
+            // A step that brings the hand from above turns it back below a target at the head of the screen; either way it
+            // leans clear of the neighbours, as the rows of a list under a window's close button.
+            > 135 and < 225 when y > Screen.Height - Room => -turn + FromBelow(camera, target, at),
+            > 135 and < 225 => 180 - turn - Lean(camera, target, at, fromAbove: true),
             _ when y > Screen.Height - SideRoom => -turn + FromBelow(camera, target, at),
             _ when y < SideRoom => 180 - turn,
             // Beside a target of the HUD lie its neighbours and gauges, as the avatar's bars: from below, leaning clear of them.
@@ -94,16 +102,31 @@ public sealed class TutorialHandTurn : Component
 
     /// <summary>
     /// The lean of a hand from below. Round a badge of the HUD that stands among its neighbours, as the VIP's between the power,
-    /// the lamp, the lord's bars and his portrait, every lean may lie on one more than its edge: the hand is then left out, and
-    /// the ring points with the step's caption, which says what to tap.
+    /// the lamp, the lord's bars and his portrait, every lean may lie on the middle of one, where it would hide it: the hand is
+    /// then left out, and the ring points with the step's caption, which says what to tap.
     /// </summary>
     private float FromBelow(Camera camera, Node target, Vector2 at)
     {
         var below = Lean(camera, target, at, fromAbove: false);
-        handless = leanCovers > Brushes && TutorialView.Current is { } overlay && overlay.CurrentStep.Caption is { Length: > 0 }
-            && overlay.HighlightsHandler.TargetOf(target) is { } marker && marker.Node.GetInParents<ZyrWindow>() is null;
+        handless = leanHides && PointsWithWords(target);
         return below;
     }
+
+    /// <summary>
+    /// The lean of a hand from above a target low on the screen. Round a button of the HUD in a corner, as the city's between the
+    /// kingdom's plate and the guide's button, every lean may lie on the middle of one: the hand is then left out, as from below.
+    /// </summary>
+    private float FromAbove(Camera camera, Node target, Vector2 at)
+    {
+        var above = Lean(camera, target, at, fromAbove: true);
+        handless = leanHides && PointsWithWords(target);
+        return above;
+    }
+
+    /// <summary>Whether the target is of the HUD and the step says on its caption what to tap, so that its ring may point alone.</summary>
+    private static bool PointsWithWords(Node target) =>
+        TutorialView.Current is { } overlay && overlay.CurrentStep.Caption is { Length: > 0 }
+        && overlay.HighlightsHandler.TargetOf(target) is { } marker && marker.Node.GetInParents<ZyrWindow>() is null;
 
     /// <summary>
     /// Whether the hand, on the side of its target that the highlight brings it from or on the other one, would lie on what it
@@ -111,13 +134,13 @@ public sealed class TutorialHandTurn : Component
     /// </summary>
     private bool SideIsCovered(Camera camera, Node target, Vector2 at, bool otherSide)
     {
-        if (Vector2.Distance(at, sideLookedAt) < MovedFar && otherSide == sideLookedOther)
+        if (Vector2.Distance(at, sideLookedAt) < MovedFar && otherSide == sideLookedOther && Time.RealSeconds - sideLookedWhen < LookAgain)
             return sideIsCovered;
-        (sideLookedAt, sideLookedOther) = (at, otherSide);
+        (sideLookedAt, sideLookedOther, sideLookedWhen) = (at, otherSide, Time.RealSeconds);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
         var beside = camera.WorldToScreen(target.ToWorld(new Vector3(0, otherSide ? held : -held, 0))).AsVector2();
         var core = Rect.Around(beside, new Vector2(HandCore)).Inflate(TutorialView.BobReach, TutorialView.BobReach);
-        return sideIsCovered = held > 0 && ObstaclesRound(target).Exists(obstacle => Shared(core, obstacle) > 0);
+        return sideIsCovered = held > 0 && ObstaclesRound(target, at).Exists(obstacle => Shared(core, obstacle) > 0);
     }
 
     /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>
@@ -136,10 +159,10 @@ public sealed class TutorialHandTurn : Component
     /// </summary>
     private float Lean(Camera camera, Node target, Vector2 at, bool fromAbove)
     {
-        if (Vector2.Distance(at, leantAt) < MovedFar && fromAbove == leantFromAbove)
+        if (Vector2.Distance(at, leantAt) < MovedFar && fromAbove == leantFromAbove && Time.RealSeconds - leantWhen < LookAgain)
             return lean;
-        (leantAt, leantFromAbove) = (at, fromAbove);
-        var obstacles = ObstaclesRound(target);
+        (leantAt, leantFromAbove, leantWhen) = (at, fromAbove, Time.RealSeconds);
+        var obstacles = ObstaclesRound(target, at);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
         // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left. The lean is
@@ -149,24 +172,29 @@ public sealed class TutorialHandTurn : Component
         var side = localRightIsScreenRight == at.X < Screen.Width / 2f ? 1 : -1;
         var screenSide = localRightIsScreenRight ? side : -side;
         var (up, from) = fromAbove ? (1, 180) : (-1, 0);
-        var least = float.MaxValue;
+        var (least, leastShared) = (float.MaxValue, float.MaxValue);
         // Towards the middle first, then away from it.
         foreach (var each in Leans.SelectMany(each => each == 0 ? [each] : new[] { each, -each }))
         {
             var radians = each * MathF.PI / 180;
             var reach = TutorialView.FrameReach(Node, from - up * side * each) ?? held;
             // The hand bobs away from its target and back, and must keep off the words all the way.
-            var core = Rect.Around(at + new Vector2(screenSide * reach * MathF.Sin(radians), up * reach * MathF.Cos(radians)), new Vector2(HandCore))
-                .Inflate(TutorialView.BobReach, TutorialView.BobReach);
-            var covered = OffScreen(core) ? float.MaxValue : obstacles.Sum(obstacle => Shared(core, obstacle));
+            var away = new Vector2(screenSide * MathF.Sin(radians), up * MathF.Cos(radians));
+            var resting = Rect.Around(at + reach * away, new Vector2(HandCore));
+            var core = resting.Inflate(TutorialView.BobReach, TutorialView.BobReach);
+            var swept = resting.Union(Rect.Around(at + (reach + TutorialView.BobReach) * away, new Vector2(HandCore)));
+            var shared = OffScreen(core) ? float.MaxValue : obstacles.Sum(obstacle => Shared(core, obstacle));
+            var covered = OffScreen(core) ? float.MaxValue : shared + MiddleWeight * obstacles.Sum(obstacle => Shared(swept, MiddleOf(obstacle)));
             if (covered < least)
-                (least, lean) = (covered, side * each);
+                (least, leastShared, lean) = (covered, shared, side * each);
             if (covered == 0)
                 break;
         }
-        (leanIsClear, leanCovers) = (least == 0, least);
+        (leanIsClear, leanHides) = (least == 0, least > leastShared);
         return lean;
     }
+
+    private static Rect MiddleOf(Rect obstacle) => obstacle.Inflate(-obstacle.Width / 4, -obstacle.Height / 4);
 
     private static bool OffScreen(Rect core) => core.Left < 0 || core.Bottom < 0 || core.Right > Screen.Width || core.Top > Screen.Height;
 
@@ -177,7 +205,7 @@ public sealed class TutorialHandTurn : Component
     /// What a hand must keep off: the words round the target, and the other buttons, cards and gauges that share its window, or
     /// that lie outside every window when the target does, such as the HUD's, whose pictures a hand would hide as it hides words.
     /// </summary>
-    private static List<Rect> ObstaclesRound(Node highlight)
+    private static List<Rect> ObstaclesRound(Node highlight, Vector2 at)
     {
         var obstacles = WordsRound(highlight);
         if (TutorialView.Current?.HighlightsHandler.TargetOf(highlight) is not { } marker)
@@ -185,18 +213,29 @@ public sealed class TutorialHandTurn : Component
         var window = marker.Node.GetInParents<ZyrWindow>();
         var own = marker.Collider?.Node;
         var gauges = (window?.Node ?? Stage.Current.Root).GetAllInChildren<Slider>(includeInactive: false).Select(gauge => gauge.Node);
-        foreach (var control in BoxCollider.All.Select(collider => collider.Node).Concat(gauges))
+        foreach (var control in ControlsShown(window?.Node ?? Stage.Current.Root).Concat(gauges))
         {
-            if (!control.ActiveInHierarchy || control.Layer != Layers.UI || control == own || control.IsWithin(marker.Node)
+            if (control.Layer != Layers.UI || control == own || control.IsWithin(marker.Node)
                 || marker.Node.IsWithin(control) || (window is not null ? !control.IsWithin(window.Node) : control.GetInParents<ZyrWindow>() is not null))
                 continue;
             var bounds = control.ScreenBounds();
-            // A control as large as a window's page, or the screen's, or a band across it, is the ground the others stand on.
-            if (bounds.Width > 0 && bounds.Width * bounds.Height < LargestObstacle && bounds.Width < Screen.Width / 2f && bounds.Height < Screen.Height / 2f)
+            // A control as large as a window's page, or the screen's, or one under the target, is the ground the others stand
+            // on; a row of a list beside it, as wide as the list, is a neighbour.
+            if (bounds.Width > 0 && bounds.Width * bounds.Height < LargestObstacle && !bounds.Contains(at))
                 obstacles.Add(bounds);
         }
         return obstacles;
     }
+
+    /// <summary>
+    /// The controls on the active nodes under a root that can be seen, whether they take taps now or not: a task that may not be
+    /// left switches off all but its targets', and a refused button keeps its collider off, yet both stand where a hand would hide
+    /// them. A row scrolled out of its list's clip is not seen.
+    /// </summary>
+    public static IEnumerable<Node> ControlsShown(Node root) => root.GetAllInChildren<BoxCollider>(includeInactive: false)
+        .Select(collider => collider.Node)
+        .Where(control => control.Get<Widget>() is not { } widget
+            || widget is { Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(widget));
 
     /// <summary>Screen pixels of the largest control that a hand keeps off; a larger one is a page or a screen's backdrop.</summary>
     private const float LargestObstacle = Screen.Width * Screen.Height / 8f;
