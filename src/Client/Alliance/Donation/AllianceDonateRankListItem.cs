@@ -28,7 +28,7 @@ public sealed class AllianceDonateRankListItem : ViewListItem
         row.Style = style;
         var height = RankRows.Height(style) - 6;
         var side = height - 24;
-        var mid = -height / 2f;
+        var mid = Kit.PlateMiddle(RankRows.Height(style));
         return Kit.ListRow(
             width,
             RankRows.Height(style),

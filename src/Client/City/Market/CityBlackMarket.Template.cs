@@ -17,13 +17,15 @@ public sealed partial class CityBlackMarket
             view.empty = Kit.Group(view.lblEmpty = Kit.Heading(I18n.T("alert.notice.eliteshop.none"))).At(550, -280));
     }
 
-    private static Node Row(CityBlackMarketItem row) => Kit.ListRow(ListWidth, 118,
-        row.resItem1 = MarketGoods.Create(92).At(170, -56),
-        row.resItem2 = MarketGoods.Create(92).At(66, -56),
-        Kit.Sprite("sign_next", 44, 44).At(268, -56),
-        row.desItem = MarketGoods.Create(92).At(366, -56),
-        row.lblName = Kit.Heading().Leading().Fit(390).At(430, -36),
-        row.lblDesc = Kit.Note().Small().Leading().Fit(390).At(430, -76),
-        row.lblLeftCount = Kit.Note().Small().At(940, -26),
-        row.btnExchange = Kit.PrimaryButton(row.OnClickExchange).Small(180).WithCaption(out row.lblStatus).At(940, -72));
+    private const int RowHeight = 118;
+
+    private static Node Row(CityBlackMarketItem row) => Kit.ListRow(ListWidth, RowHeight,
+        row.resItem1 = MarketGoods.Create(92).At(170, Kit.PlateMiddle(RowHeight)),
+        row.resItem2 = MarketGoods.Create(92).At(66, Kit.PlateMiddle(RowHeight)),
+        Kit.Sprite("sign_next", 44, 44).At(268, Kit.PlateMiddle(RowHeight)),
+        row.desItem = MarketGoods.Create(92).At(366, Kit.PlateMiddle(RowHeight)),
+        row.lblName = Kit.Heading().Leading().Fit(390).At(430, -39),
+        row.lblDesc = Kit.Note().Small().Leading().Fit(390).At(430, -79),
+        row.lblLeftCount = Kit.Note().Small().At(940, -29),
+        row.btnExchange = Kit.PrimaryButton(row.OnClickExchange).Small(180).WithCaption(out row.lblStatus).At(940, -75));
 }

@@ -27,18 +27,18 @@ public sealed class DragonSkillItem : ViewListItem
     public static DragonSkillItem Prototype() => Kit.Prototype<DragonSkillItem>(row => Kit.ListRow(
         RowWidth,
         RowHeight,
-        Kit.ItemCell(out row.skillIco, IconSide).WithTip(row.Tooltip).At(16 + IconSide / 2f, -RowHeight / 2f + 2),
-        row.lblSkillName = Kit.Heading().Leading().Fit(210).At(118, -32),
+        Kit.ItemCell(out row.skillIco, IconSide).WithTip(row.Tooltip).At(16 + IconSide / 2f, Kit.PlateMiddle(RowHeight)),
+        row.lblSkillName = Kit.Heading().Leading().Fit(210).At(118, -34),
         row.lockGroup = Kit.Group(
-            Kit.Icon("ico_dragon_lock", 34).At(16 + IconSide - 12, -RowHeight / 2f - 26),
-            row.lblUnLockDesc = Kit.Note().Toned(Tone.Bad).Leading().Fit(210).At(118, -74)),
+            Kit.Icon("ico_dragon_lock", 34).At(16 + IconSide - 12, Kit.PlateMiddle(RowHeight) - 28),
+            row.lblUnLockDesc = Kit.Note().Toned(Tone.Bad).Leading().Fit(210).At(118, -76)),
         row.unlockGroup = Kit.Group([.. Stars(row)]),
-        row.btnUpgrade = Kit.PrimaryButton(row.OnClickUpgrade, I18n.T("common.dragonstar")).Small(120).At(RowWidth - 78, -RowHeight / 2f + 2)));
+        row.btnUpgrade = Kit.PrimaryButton(row.OnClickUpgrade, I18n.T("common.dragonstar")).Small(120).At(RowWidth - 78, Kit.PlateMiddle(RowHeight))));
 
     private static IEnumerable<Node> Stars(DragonSkillItem row)
     {
         row.stars = [.. Enumerable.Range(0, StarCount)
-            .Select(index => Kit.Icon("dragonskill_star_shadow", StarSide).At(118 + StarSide / 2f + index * StarPitch, -74))];
+            .Select(index => Kit.Icon("dragonskill_star_shadow", StarSide).At(118 + StarSide / 2f + index * StarPitch, -76))];
         return row.stars.Select(star => star.Node);
     }
 

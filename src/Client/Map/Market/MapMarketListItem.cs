@@ -38,7 +38,7 @@ public sealed class MapMarketListItem : ViewListItem
         (row.icoItem = MarketGoods.Create(96)).Node.At(64, -RowHeight / 2f),
         row.promo = Kit.Group(
             row.icoPromo = Kit.Sprite("merchant_value", 110, 30),
-            row.lblPromo = Kit.Caption().Tiny()).At(64, -14),
+            row.lblPromo = Kit.Caption().Tiny()).At(64, -16),
         row.itemGroup = Kit.Group(
             row.lblName = Kit.Heading().Leading().Fit(TextWidth).At(TextX, -36),
             row.limit = Kit.Group(row.lblLimit = Kit.Note().Leading().Fit(TextWidth).At(TextX, -74))),

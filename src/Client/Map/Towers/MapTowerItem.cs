@@ -190,7 +190,7 @@ public sealed class MapTowerItem : ViewListItem
         MapTowerList.Width,
         MapTowerList.RowHeight,
         row.group = Kit.Group(
-            Kit.Portrait(out row.ico, 92, 92).At(14, -8).Holding(row.emblem = Kit.Icon("ico_maptower", 64).At(46, -46)),
+            Kit.Portrait(out row.ico, 92, 92).At(14, -10).Holding(row.emblem = Kit.Icon("ico_maptower", 64).At(46, -46)),
             row.item = Kit.Group(
                 // The name ends short of the power, distance and counts beside it, however long a lord's name is.
                 row.lblName = Kit.Heading().Leading().Fit(330).At(126, -34),

@@ -39,14 +39,13 @@ public sealed class SettingsBlockedPlayersViewListItem : SettingsSearchPlayerLis
 {
     public Button btnUnblock = null!;
 
+    // The parts are placed on a plate of the found lords' height, which stands half a gap under the row's top.
     public static Node Template(SettingsBlockedPlayersViewListItem row) => Kit.ListRow(
         SettingsRows.Width,
-        CellHeight + 4,
-        [
-            .. Parts(row, SettingsRows.Width - 260),
-            row.btnUnblock = Kit.PlainButton(row.OnClickUnBlock, I18n.T("settings.blocklist.unblock")).Small(180)
-                .At(SettingsRows.Width - 110, -CellHeight / 2f),
-        ]);
+        CellHeight + Kit.RowGap,
+        Kit.Group(Parts(row, SettingsRows.Width - 260)).At(0, -Kit.RowGap / 2f),
+        row.btnUnblock = Kit.PlainButton(row.OnClickUnBlock, I18n.T("settings.blocklist.unblock")).Small(180)
+            .At(SettingsRows.Width - 110, Kit.PlateMiddle(CellHeight + Kit.RowGap)));
 
     public void OnClickUnBlock() => Node.SendUp<SettingsBlockedPlayersView>(list => list.OnClickUnblockMessage(Player));
 }

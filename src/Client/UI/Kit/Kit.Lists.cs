@@ -3,7 +3,10 @@ namespace Zyr.UI;
 // Lists are containers: they hang from their top-left corner, and so do their rows.
 public static partial class Kit
 {
-    /// <summary>The gap a row's plate leaves under it to the next row: what the row holds stands in its height less this.</summary>
+    /// <summary>
+    /// The gap between two rows' plates. A plate stands in the middle of its cell, half of the gap above it and half below, so
+    /// that what is centred on the cell is centred on the plate.
+    /// </summary>
     public const int RowGap = 4;
 
     private const int ShadowDepth = 18;
@@ -11,16 +14,16 @@ public static partial class Kit
     /// <summary>A row, cell or cover that is never shown itself: lists copy it. The recipe's root carries the view.</summary>
     public static T Prototype<T>(Func<T, Node> recipe) where T : Component, new() => Template.Of(recipe).Build().GetInChildren<T>()!;
 
-    /// <summary>The root of a row: a plate that leaves a gap to the next row, and a collider of the whole cell.</summary>
+    /// <summary>The root of a row: a plate that leaves a gap between it and the rows beside it, and a collider of the whole cell.</summary>
     public static Widget ListRow(int width, int height, params ReadOnlySpan<Node> children)
     {
         var row = Area(width, height).Solid();
-        Sprite("row_plate").Named("bg").Fill(row, new Insets(0, 0, 0, RowGap));
+        Sprite("row_plate").Named("bg").Fill(row, new Insets(0, RowGap / 2f, 0, RowGap / 2f));
         return row.Holding(children);
     }
 
-    /// <summary>How far below a row's top its plate's middle lies, where what is centred on the plate stands.</summary>
-    public static float PlateMiddle(int rowHeight) => -(rowHeight - RowGap) / 2f;
+    /// <summary>How far below a row's top its plate's middle lies, where what is centred on the plate stands: the cell's middle.</summary>
+    public static float PlateMiddle(int rowHeight) => -rowHeight / 2f;
 
     /// <summary>A list with edge shadows and a scroll bar, for an owner to bind. A row's collider gives the cell size.</summary>
     public static ZyrListView ListView(int width, int height, ViewListItem? row = null, Movement movement = Movement.Vertical)

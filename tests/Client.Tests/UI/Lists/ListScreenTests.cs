@@ -119,10 +119,10 @@ public class ListScreenTests
         public static Node Template(GiftRow row) => Kit.ListRow(
             960,
             104,
-            Kit.ItemCell(out row.ico, 80).At(52, -49),
-            row.lblName = Kit.Text().Leading().At(108, -32),
-            row.lblDesc = Kit.Note().Leading().At(108, -66),
-            row.btnClaim = Kit.PrimaryButton(row.OnClaim, "استلام").Small().At(876, -49));
+            Kit.ItemCell(out row.ico, 80).At(52, -52),
+            row.lblName = Kit.Text().Leading().At(108, -35),
+            row.lblDesc = Kit.Note().Leading().At(108, -69),
+            row.btnClaim = Kit.PrimaryButton(row.OnClaim, "استلام").Small().At(876, -52));
 
         private void OnClaim() => Node.SendUp<SimpleListView>(list => list.OnClickListItemMessage(Data));
     }

@@ -147,6 +147,26 @@ public class ListViewTests
         (bool, bool) Shadows() => (shadow.topshadow!.Node.ActiveSelf, shadow.bottomshadow!.Node.ActiveSelf);
     }
 
+    /// <summary>A row's plate leaves its gap half above and half below, so what stands at the cell's middle stands at the plate's.</summary>
+    [Theory]
+    [InlineData(104)]
+    [InlineData(111)]
+    [InlineData(60)]
+    public void What_is_centred_on_a_rows_cell_is_centred_on_its_plate(int height)
+    {
+        using var stage = new PaperStage();
+        var row = stage.Show<NumberRow>(_ => Kit.ListRow(
+            400,
+            height,
+            Kit.Icon("sign_plus", 40).At(40, -height / 2f).Node,
+            Kit.PrimaryButton(null).Small(120).At(200, Kit.PlateMiddle(height)).Node));
+        var (cell, plate) = (row.Node.ScreenBounds(), row.Node.Children[0].ScreenBounds());
+
+        Assert.Equal(height - Kit.RowGap, plate.Height, 0.01);
+        Assert.Equal(cell.Centre.Y, plate.Centre.Y, 0.01);
+        Assert.All(row.Node.Children.Skip(1), part => Assert.Equal(plate.Centre.Y, part.ScreenBounds().Centre.Y, 0.01));
+    }
+
     [Fact]
     public void A_reload_keeps_the_place_and_gives_each_row_its_object_back()
     {

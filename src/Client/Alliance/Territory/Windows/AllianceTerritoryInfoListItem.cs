@@ -46,11 +46,11 @@ public sealed class AllianceTerritoryInfoListItem : ViewListItem
     public static AllianceTerritoryInfoListItem Prototype(int width) => Kit.Prototype<AllianceTerritoryInfoListItem>(row =>
     {
         row.width = width;
-        const float mid = -(RowHeight - 8) / 2f;
+        var mid = Kit.PlateMiddle(RowHeight);
         return Kit.ListRow(
             width,
             RowHeight,
-            row.background = Kit.RowPlate(width, RowHeight - 8).OnTap(row.Tap),
+            row.background = Kit.RowPlate(width, RowHeight - 8).At(0, -Kit.RowGap).OnTap(row.Tap),
             row.unlockedFace = Kit.Group(
                 Kit.Icon("sign_plus", 52).At(60, mid),
                 row.lblJoin = Kit.Text().Toned(Tone.Good).Leading().Set(it => it.MaxWidth = width - 140).At(104, mid)),

@@ -17,15 +17,15 @@ public sealed class CastleLevelAchievementItem : ViewListItem
     public static CastleLevelAchievementItem Prototype() => Kit.Prototype<CastleLevelAchievementItem>(row => Kit.ListRow(
         RowWidth,
         RowHeight,
-        Kit.RowPlate(RowWidth - 8, RowHeight - 10).At(4, -4),
+        Kit.RowPlate(RowWidth - 8, RowHeight - 10).At(4, -5),
         Kit.VStack(
             10,
             Kit.HStack(12, row.lblTitle = Kit.Heading().Leading(), (row.multipleBadge = Kit.Ribbon(96, out row.lblMultiple).Node))
                 .Aligned(Align.Centre),
-            row.lblPercent = Kit.Text().Leading()).At(30, -24),
-        (row.gridItemBoard = Kit.HStack(6)).Pivoted(Pivot.Left).At(360, -RowHeight / 2f + 4).Node,
-        row.goCanClaim = Kit.Sprite("cell_select", 196, 84).At(ButtonX, -RowHeight / 2f + 4).Node,
-        row.button = Kit.PrimaryButton(row.OnClickButton).Wide(170).WithCaption(out row.lblButton).At(ButtonX, -RowHeight / 2f + 4)).Node);
+            row.lblPercent = Kit.Text().Leading()).At(30, -25),
+        (row.gridItemBoard = Kit.HStack(6)).Pivoted(Pivot.Left).At(360, Kit.PlateMiddle(RowHeight)).Node,
+        row.goCanClaim = Kit.Sprite("cell_select", 196, 84).At(ButtonX, Kit.PlateMiddle(RowHeight)).Node,
+        row.button = Kit.PrimaryButton(row.OnClickButton).Wide(170).WithCaption(out row.lblButton).At(ButtonX, Kit.PlateMiddle(RowHeight))).Node);
 
     public void initData(FundLevel level)
     {

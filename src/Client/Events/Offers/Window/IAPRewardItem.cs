@@ -45,7 +45,7 @@ public sealed class IAPRewardItem : ViewListItem
     public static IAPRewardItem Row(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
         width,
         RowHeight,
-        Kit.RowPlate(width - 8, RowHeight - Kit.RowGap - 8).At(4, -4),
+        Kit.RowPlate(width - 8, RowHeight - Kit.RowGap - 8).At(4, -4 - Kit.RowGap / 2f),
         Picture(row).At(56, Kit.PlateMiddle(RowHeight)),
         row.name = Kit.Text().Leading().Fit(width - 340).At(110, Kit.PlateMiddle(RowHeight)),
         row.count = Kit.Heading().Trailing().Fit(200).At(width - 30, Kit.PlateMiddle(RowHeight))).OnTap(row.OnClickRewardItem).Node);
@@ -54,10 +54,11 @@ public sealed class IAPRewardItem : ViewListItem
     public static IAPRewardItem Line(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
         width,
         LineHeight,
-        Kit.RowPlate(width - 4, LineHeight - 6).At(2, -2),
-        Picture(row, LineSide).At(LineSide / 2f + 8, -LineHeight / 2f + 2),
-        row.name = Kit.Note().Leading().Fit(width - LineSide - 24).At(LineSide + 16, -LineHeight / 2f + 14),
-        row.count = Kit.Text().Small().Leading().Fit(width - LineSide - 24).At(LineSide + 16, -LineHeight / 2f - 12)).OnTap(row.OnClickRewardItem).Node);
+        Kit.RowPlate(width - 4, LineHeight - 6).At(2, -3),
+        Picture(row, LineSide).At(LineSide / 2f + 8, Kit.PlateMiddle(LineHeight)),
+        row.name = Kit.Note().Leading().Fit(width - LineSide - 24).At(LineSide + 16, Kit.PlateMiddle(LineHeight) + 12),
+        row.count = Kit.Text().Small().Leading().Fit(width - LineSide - 24).At(LineSide + 16, Kit.PlateMiddle(LineHeight) - 14))
+        .OnTap(row.OnClickRewardItem).Node);
 
     public void setItem(OfferEntry entry)
     {
