@@ -30,15 +30,15 @@ public class BattleReportJourneys
         report.throneBuff.Hide();
 
         var closed = row.closedHeight;
-        game.Tap(row.btnDetails);
-        game.Until(() => row.isOpen);
+        SlideLookingAtEachFrame(game, row);
+        Assert.True(row.isOpen);
         Assert.Equal(closed + (int)row.contentHeight, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
         game.ScrollDown(report.listView.dragPanel, 12);
         game.Wait(1);
         Assert.Contains(game.All<ReportBonusItem>(), line => line.lblBonusValue?.Text == "+12%");
         game.Picture("scene-report-battle-details");
-        game.Tap(row.btnDetails);
-        game.Until(() => !row.isOpen);
+        SlideLookingAtEachFrame(game, row);
+        Assert.False(row.isOpen);
         Assert.Equal(closed, (int)report.GetHeight(report.listView, 1) - ReportTemplate.Margin);
     }
 
@@ -149,5 +149,17 @@ public class BattleReportJourneys
         game.ScrollDown(defence.listView.dragPanel, 8);
         game.Wait(1);
         game.Picture("scene-report-defence-sides");
+    }
+
+    /// <summary>Taps a report's details button and looks over every frame of their slide: they never show past their own row.</summary>
+    private static void SlideLookingAtEachFrame(Game game, ReportListItem row)
+    {
+        game.Click(game.PointOf(row.btnDetails.Node));
+        for (var frame = 0; frame < 60 && (frame == 0 || row.istweening); frame++)
+        {
+            game.Frames();
+            game.Inspect();
+        }
+        game.Settle();
     }
 }

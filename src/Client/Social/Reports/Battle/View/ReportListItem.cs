@@ -110,6 +110,21 @@ public sealed partial class ReportListItem : ViewListItem
         icoArrow.Node.LocalScale = new Vector3(1, isOpen ? 1 : -1, 1);
     }
 
+    /// <summary>
+    /// While the details slide, the row is as tall as the part of them that shows, so that they never lie over the next row and
+    /// what follows moves down and up with them.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!istweening)
+            return;
+        var height = closedHeight + (int)MathF.Ceiling(Math.Clamp(contentHeight - slide.LocalPosition.Y, 0, contentHeight));
+        if (height == (int)Node.Get<Widget>()!.Height)
+            return;
+        Resize(height);
+        OnHeightChange?.Invoke(height);
+    }
+
     public void TweenComplete()
     {
         (istweening, isOpen) = (false, !isOpen);

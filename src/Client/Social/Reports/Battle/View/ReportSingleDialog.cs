@@ -63,6 +63,12 @@ public sealed class ReportSingleDialog : ZyrContent
     public void ChangeHeight(int height)
     {
         itemHeight = height;
+        // Rows that follow a sliding row move with it; its list is filled again once it has stopped.
+        if (listView.VisibleItems.OfType<ReportListItem>().Any(row => row.istweening))
+        {
+            listView.Rearrange();
+            return;
+        }
         listView.ReloadData();
         // Details that unfold under the bottom of the view are brought up into it.
         if (ReportRow is { isOpen: true } row)
