@@ -13,6 +13,14 @@ public class AllianceJoiningJourneys
         return game.Find<JoinAllianceView>();
     }
 
+    /// <summary>The list's tray reaches down to a margin over the paper's foot as wide as those at its sides.</summary>
+    internal static void AssertTrayFillsThePaper(JoinAllianceView view)
+    {
+        var (tray, paper) = (view.listView.Node.Parent!.ScreenBounds(), view.window.bg.paper!.Node.ScreenBounds());
+        var (side, foot) = (tray.Left - paper.Left, tray.Bottom - paper.Bottom);
+        Assert.True(Math.Abs(foot - side) <= 4, $"the tray {tray} leaves {foot} of the paper {paper} under it and {side} beside it");
+    }
+
     private static JoinAllianceItem Row(Game game, Func<ZyrServer.AllianceInfoVO, bool> match) =>
         game.Find<JoinAllianceItem>(row => match(row.allianceRecommentVO));
 
@@ -25,6 +33,7 @@ public class AllianceJoiningJourneys
         Assert.Equal((1, 1), (game.Requests(Cmd.AllianceOwnApplications), game.Requests(Cmd.AllianceSearch)));
         Assert.True(list.TotalNumItemsOnServer > list.ListData.Count, "the kingdom has more alliances than a page");
         Assert.Equal(list.ListData.Count + 1, list.listView.DataCount);
+        AssertTrayFillsThePaper(list);
         game.Picture(ContentID.JOINALLIANCEVIEW_CONTENT);
 
         var reviewed = Row(game, alliance => alliance.need_check == 1);

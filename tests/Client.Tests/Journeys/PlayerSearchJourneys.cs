@@ -80,6 +80,7 @@ public class PlayerSearchJourneys
         game.Fill(alliances.searchInput, wanted);
         game.Tap(alliances.btnSearch.Node);
         game.Until(() => alliances.ListData.Count == 1);
+        Alliance.AllianceJoiningJourneys.AssertTrayFillsThePaper(alliances);
         game.Picture(ContentID.SETTINGS_SEARCH_ALLIANCE_CONTENT);
         Assert.True(game.Reads(I18n.T("settings.search")));
     }

@@ -9,7 +9,11 @@ public sealed class JoinAllianceView : SimpleListView
 {
     public const int RowWidth = 1040, RowHeight = 112, SearchLimit = AllianceProxy.MaxNameLength;
 
-    private const int ListHeight = 470;
+    /// <summary>
+    /// The tray's depth: down to a margin over the paper's foot as wide as the one at its sides, in the window and on the settings
+    /// search's tab, whose paper starts lower under its tabs.
+    /// </summary>
+    private const int WindowListHeight = 506, TabListHeight = 450;
 
     public static readonly ContentKey Content = new(ContentID.JOINALLIANCEVIEW_CONTENT);
 
@@ -43,20 +47,22 @@ public sealed class JoinAllianceView : SimpleListView
     private static Node SearchTabTemplate(JoinAllianceView view)
     {
         view.IsSearchTab = true;
-        return Template(view);
+        return Template(view, TabListHeight);
     }
 
     [Template(ContentID.JOINALLIANCEVIEW_CONTENT)]
-    private static Node Template(JoinAllianceView view)
+    private static Node WindowTemplate(JoinAllianceView view) => Template(view, WindowListHeight);
+
+    private static Node Template(JoinAllianceView view, int listHeight)
     {
         const int TrayWidth = RowWidth + 2 * Kit.TrayMargin;
         var list = Kit.ListView(
-            view, RowWidth, ListHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"));
+            view, RowWidth, listHeight - 2 * Kit.TrayMargin, Kit.Prototype<JoinAllianceItem>(JoinAllianceItem.Template), I18n.T("alliance.join.empty"));
         return Kit.Paper(
             Kit.SearchBar(
                 RowWidth, RowWidth - 250, I18n.T("alliance.search.input.limit"), SearchLimit, view.onClickSearch, out view.searchInput,
                 out view.btnSearch).At(30, -40),
-            Kit.Tray(TrayWidth, ListHeight, list)
+            Kit.Tray(TrayWidth, listHeight, list)
                 .At(30 - Kit.TrayMargin, -86));
     }
 }
