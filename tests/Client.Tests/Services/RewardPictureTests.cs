@@ -27,4 +27,25 @@ public sealed class RewardPictureTests : IDisposable
         Assert.Same(shown, picture.Texture);
         Assert.Equal("sword", site.Fetch("sword")?.Name);
     }
+
+    /// <summary>A row whose next reward has no picture to load (a resource, or an item of no downloaded icon) keeps off the first's.</summary>
+    [Theory]
+    [InlineData(RewardKind.Resource, "common_food")]
+    [InlineData(RewardKind.Item, "gift_monster")]
+    public void A_reused_picture_asked_next_for_no_icon_never_shows_the_first_one_arriving_late(int kind, string icon)
+    {
+        site.Publish("icons", "sword");
+        site.Start();
+        Facade.Instance.RegisterProxy(new ItemProxy());
+        var picture = new Picture();
+
+        Utils.LoadRewardTexture(new RewardDescription(RewardKind.Item, 1, ItemProxy.ITEM_ICON_DIRECTORY + "sword"), picture);
+        var shown = picture.Texture;
+        Utils.LoadRewardTexture(new RewardDescription(kind, 1, icon), picture);
+        site.Settle();
+
+        Assert.NotEqual("sword", picture.Texture?.Name);
+        Assert.Equal(kind == RewardKind.Item ? Resources.LoadTexture(ItemProxy.DEFAULT_ICON_PATH) : shown, picture.Texture);
+        Assert.Equal("sword", site.Fetch("sword")?.Name);
+    }
 }

@@ -40,5 +40,9 @@ public partial class DragonProxy
         {
             BundledIcon.Load(pathOf(id), placeholder, owner ?? this, callback);
         }
+        else if (owner is not null)
+        {
+            BundledIcon.LoadNone(owner);
+        }
     }
 }

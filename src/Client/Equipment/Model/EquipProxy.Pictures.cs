@@ -32,6 +32,10 @@ public partial class EquipProxy
         {
             BundledIcon.Load(getEquipPath(iconName), DefaultIconPath, owner ?? this, callback);
         }
+        else if (owner is not null)
+        {
+            BundledIcon.LoadNone(owner);
+        }
     }
 
     public void loadEquipIconTexture2D(int equipId, Action<Texture?>? callback, object? owner = null) =>
@@ -45,6 +49,10 @@ public partial class EquipProxy
         if (iconName is not null)
         {
             BundledIcon.Load(getGemIconPath(iconName), DefaultIconPath, owner ?? this, callback);
+        }
+        else if (owner is not null)
+        {
+            BundledIcon.LoadNone(owner);
         }
     }
 

@@ -16,6 +16,16 @@ public static class BundledIcon
         Load(path, owner, callback);
     }
 
+    /// <summary>
+    /// Tells a picture that owns its loads that it is now asked for no icon, as a reused row whose new entry has none or is drawn
+    /// otherwise: an icon still on its way for its earlier entry is not shown when it arrives.
+    /// </summary>
+    public static void LoadNone(object owner)
+    {
+        if (owner is Picture asking)
+            asked.AddOrUpdate(asking, "");
+    }
+
     /// <summary>Calls back with the icon. An owner that is a picture shows the icon it was asked for last; any other owner gets every icon.</summary>
     public static void Load(string path, object owner, Action<Texture?>? callback)
     {

@@ -105,6 +105,10 @@ public partial class ItemProxy
             // Without an owner the icon is held for the rest of the game.
             BundledIcon.Load(path, uobj ?? this, callback);
         }
+        else if (uobj is not null)
+        {
+            BundledIcon.LoadNone(uobj);
+        }
     }
 
     private static ItemGDS? Row(int id) => GDSManager.Instance.GetItemGDS(id);

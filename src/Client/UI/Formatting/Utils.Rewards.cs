@@ -37,6 +37,8 @@ public static partial class Utils
             EquipProxy.Instance.loadEquipIconTexture2D(reward.Equip, texture => picture.Texture = texture, picture);
         else if (reward.Type == RewardKind.Item)
             ItemProxy.Instance.loadItemIconTexture2D(reward.Icon, texture => picture.Texture = texture, picture);
+        else
+            BundledIcon.LoadNone(picture);
     }
 
     private static RewardDescription Describe(ItemVO? item, int count) =>
