@@ -40,6 +40,8 @@ public sealed class MapSceneTests : IDisposable
         game.OpenCellMenu(Land.center.Local);
         Assert.True(game.Menu.Visible);
         Assert.False(game.Hud.arrowVisible);
+        // No tower is allowed yet: the watchtower's entry says how many are, as well as how many stand.
+        Assert.True(game.Reads("أبراجك: 0 من 0 مسموح بها"));
         game.Picture("scene-map-menu-away");
 
         game.Back();
