@@ -31,7 +31,7 @@ public sealed class CircleMenuTests : IDisposable
     [Theory]
     [InlineData(MapTypeConstants.WOOD, 2, new[] { BOOKMARK_FAV, ATTACK, SPY }, 0, 1, 0, "ico_wood")]
     [InlineData(MapTypeConstants.FOOD, 0, new[] { BOOKMARK, TROOP_BACK, TROOP_INFO }, 0, 1, 0, "ico_food")]
-    [InlineData(MapTypeConstants.ORE, 1, new[] { BOOKMARK, TROOP_BACK, USER_INFO }, 0, 2, -24, "ico_ore")]
+    [InlineData(MapTypeConstants.ORE, 1, new[] { BOOKMARK, TROOP_BACK, USER_INFO }, 0, 2, -29, "ico_ore")]
     [InlineData(MapTypeConstants.CITY, 0, new[] { BOOKMARK, ENTER_CITY, CASTLE_SKIN }, 1, 2, 0, "")]
     [InlineData(MapTypeConstants.ALLIANCE_BUILDING, 1, new[] { REPAIR_ALLIANCE_CITY, RESIDE_ALLIANCE_CITY, BOOKMARK }, 2, 1, 0,
         ALLIANCE_CITY_DEFENSE)]
@@ -71,6 +71,44 @@ public sealed class CircleMenuTests : IDisposable
             Assert.True(plate is { Node.ActiveInHierarchy: true }, $"\"{words.Text}\" has no plate");
             Assert.True(plate.Width > words.Width, $"\"{words.Text}\" is wider than its plate");
         });
+    }
+
+    /// <summary>
+    /// However many entries share the arc, the plates of their names and notes and of the titles beside them keep a gap: a title's
+    /// second line stands clear of its first and of the name under its entry.
+    /// </summary>
+    [Theory]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, MapTypeConstants.MARCH_ROUTE, 3)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, MapTypeConstants.MARCH_ROUTE, 8)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, MapTypeConstants.ORE, 3)]
+    [InlineData(MenuList.IN_WHERE.IN_MAP, MapTypeConstants.ORE, 6)]
+    [InlineData(MenuList.IN_WHERE.IN_CITY, BuildingConstants.CASTLE, 3)]
+    [InlineData(MenuList.IN_WHERE.IN_CITY, BuildingConstants.CASTLE, 5)]
+    public void The_words_of_neighbouring_entries_and_titles_keep_apart(MenuList.IN_WHERE where, int type, int count)
+    {
+        Place(where);
+        var isCity = where == MenuList.IN_WHERE.IN_CITY;
+        (string Icon, string Name)[] all =
+        [
+            (BOOKMARK, "العلامات"), isCity ? (BUILDING_INFO, "معلومات") : (MAP_TOWER, "برج الرصد"), (USER_INFO, "معلومات الأمير"),
+            (UPGRADE, "صناعة العتاد"), (TRAIN, "خزانة العتاد"), (SPY, "طلب المساعدة"), (TROOP_BACK, "عودة الجنود"), (ATTACK, "هجوم"),
+        ];
+        var entries = new MenuListItemVO { obj = type };
+        foreach (var (icon, name) in all.Take(count))
+            entries.Add(new(name, icon == MAP_TOWER ? "أبراجك: 0 من 0 مسموح بها" : null, icon, null));
+        entries.titles = isCity ? ["القلعة", "", ""]
+            : type == MapTypeConstants.MARCH_ROUTE ? ["(FLC) فارس الليل", "", "تصل بعد: 00:05:41"] : ["Y:369 X:48", "8,000", ""];
+        Open(entries, isCity ? 7 : 1);
+
+        var plates = menu.Node.GetAllInChildren<Sprite>()
+            .Where(sprite => sprite is { SpriteName: "shade_plate" or "ico_ore", Node.ActiveInHierarchy: true })
+            .Select(plate => (Words: plate.Node.Parent!.Get<Label>()?.Text, Room: plate.LocalBounds.Transform(plate.Node.PlaneIn(menu.Node))))
+            .ToList();
+        // The icon before a title stands on the end of the title's own plate.
+        var touching = plates.SelectMany((one, i) => plates.Skip(i + 1)
+            .Where(other => other.Words != one.Words && one.Room.Inflate(2, 2).Overlaps(other.Room))
+            .Select(other => $"\"{one.Words}\" at {one.Room.Min} {one.Room.Max} touches \"{other.Words}\" at {other.Room.Min} {other.Room.Max}"));
+        Assert.True(!touching.Any(), string.Join(", ", touching));
     }
 
     [Fact]

@@ -3,12 +3,16 @@ using static Zyr.Hud.MenuItemIcoConstants;
 namespace Zyr.Hud;
 
 // Each title stands beside the entry that it explains: a cell's place by the bookmark, a site's stock by the order to gather it.
-// A first line sits level with its entry and a second one below it, clear of the label under the entry above.
+// A first line sits level with its entry and a second one below it, clear of the label under the entry above, of the line above
+// it and of its own entry's name, whose plate reaches as low.
 public sealed partial class MenuList
 {
     private const int TitleGap = 55;
-    private const int TitleLine = 24;
+    private const int TitleLine = 29;
     private const int TitleIconRoom = 24;
+
+    /// <summary>What a title's plate and the icon before it reach out to the left of where it starts, and the gap kept beyond.</summary>
+    private const int TitleLead = 12, WordsGap = 4, PlateMargin = 8;
     private const int OwnCell = 0;
 
     private static readonly Vector3 DefaultTitlePlace = new(-75, 47, 0);
@@ -35,8 +39,9 @@ public sealed partial class MenuList
             case >= MapTypeConstants.FOOD and <= MapTypeConstants.GOLD:
                 return PlaceSiteTitles(type);
             case MapTypeConstants.MARCH_ROUTE:
+                // The two lines stand as one block, both clear of the entry's name that the second reaches down to.
                 var about = EntryOf(USER_INFO) ?? EntryOf(TROOP_INFO);
-                return PlaceTitle(0, about) && PlaceTitle(2, about, line: 1);
+                return PlaceTitle(0, about, line: 0, besideName: true) && PlaceTitle(2, about, line: 1);
             case MapTypeConstants.ALLIANCE_BUILDING:
                 PlaceTitle(0, EntryLike(BOOKMARK));
                 return PlaceAmount(
@@ -67,12 +72,13 @@ public sealed partial class MenuList
         return isPlaced;
     }
 
-    private bool PlaceTitle(int title, MenuListItem? entry, int line = 0)
+    private bool PlaceTitle(int title, MenuListItem? entry, int line = 0, bool besideName = false)
     {
         if (entry is null)
             return false;
         var beside = entry.Node.Parent!.LocalRotation;
-        var offset = new Vector3(TitleGap, -TitleLine * line, 0);
+        var clearOfName = entry.label.Text.Length > 0 ? entry.label.Width / 2 + PlateMargin + WordsGap + TitleLead : 0;
+        var offset = new Vector3(line > 0 || besideName ? Math.Max(TitleGap, clearOfName) : TitleGap, -TitleLine * line, 0);
         titleList[title].Node.LocalPosition = Vector3.Transform(entry.Node.LocalPosition, beside) + offset;
         return true;
     }
