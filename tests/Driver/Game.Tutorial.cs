@@ -155,6 +155,8 @@ public abstract partial class PlayedGame
             covered.Add("the chat's strip");
         if (TutorialView.Instance.CaptionBounds is { } caption && parts.Exists(caption.Overlaps))
             covered.Add("the step's own caption");
+        if (TutorialView.Instance.CaptionBounds is { } plate)
+            covered.AddRange(WordsOfTheHudUnder(plate).Select(words => $"the HUD's words \"{words}\" under the step's caption"));
         foreach (var (holder, marker) in handler.Highlights)
         {
             if (marker.Exists() && marker.Node.GetInParents<ZyrWindow>()?.bg?.bg is { Node.ActiveInHierarchy: true } rim
@@ -164,6 +166,31 @@ public abstract partial class PlayedGame
                 covered.Add($"the rim of the window of {marker.ID}, the frame {drawn} reaching past {paper}");
         }
         return covered;
+    }
+
+    /// <summary>
+    /// The words of the HUD, outside every window, that print under a part of the screen and are seen there: with no window
+    /// open, or standing in the clear over the blurred still of one, as the strips of the resources and of the gold beside a
+    /// pop-up window.
+    /// </summary>
+    private static IEnumerable<string> WordsOfTheHudUnder(Rect part)
+    {
+        var screen = ZyrScreen.Instance;
+        return Sight.Labels()
+            .Where(label => label.Node.Layer == Layers.UI && label.Node.GetInParents<ZyrWindow>() is null
+                && label.Node.GetInParents<TutorialView>() is null && label.PrintedScreenBounds().Overlaps(part)
+                && (!screen.isBlur() || StandsInTheClear(label.Node)))
+            .Select(label => label.Text);
+    }
+
+    private static bool StandsInTheClear(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Z == ZyrScreen.ClearCameraZ)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -186,12 +213,28 @@ public abstract partial class PlayedGame
             .Any(part => part.Node.ScreenBounds().Overlaps(printed) && DrawsOver(part, words));
     }
 
+    /// <summary>
+    /// Whether a picture of the shown step's highlights is drawn over a picture of the interface, as a count badge: one on the
+    /// overlay over everything, one among the widgets of its panel over those before it in their order of drawing.
+    /// </summary>
+    public bool IsUnderTutorialHighlight(Sprite picture)
+    {
+        var handler = TutorialView.Instance.HighlightsHandler;
+        var drawn = picture.Node.ScreenBounds();
+        var order = picture.Panel is { } panel ? panel.Node.GetAllInChildren<Widget>(includeInactive: false) : [];
+        return handler.Highlights.Keys.Concat(handler.SceneHighlights)
+            .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
+            .Any(part => part.Alpha > 0 && part.Node.ScreenBounds().Overlaps(drawn)
+                && (part.Panel != picture.Panel || (part.Depth, order.IndexOf(part)).CompareTo((picture.Depth, order.IndexOf(picture))) > 0));
+    }
+
     private static bool DrawsOver(Sprite part, Label words) =>
         part.Panel == words.Panel ? part.Depth > words.Depth
         : part.Node.Layer != words.Node.Layer || part.Panel is not { } above || words.Panel is not { } below || above.SortingOrder >= below.SortingOrder;
 
     /// <summary>Where the frame that the shown step stands round a window's button or card lies on the screen, if it frames one.</summary>
     public Rect? TutorialFrame() => TutorialView.Instance.HighlightsHandler.Highlights.Keys
+        .Concat(TutorialView.Instance.HighlightsHandler.SceneHighlights)
         .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false))
         .FirstOrDefault(part => part.SpriteName == TutorialView.FrameSprite)?.Node.ScreenBounds();
 

@@ -31,7 +31,7 @@ public sealed partial class Chrome
             .With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.wishingIconEffect, view.expPowerFly, view.marksUnderHud)
             .Hidden().Holding(
             view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).Pivoted(Pivot.Top).At(0, HalfHeight - 46).Hidden(),
-            Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
+            view.topBar = Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
             Kit.Area(Screen.Width, 48).Solid().At(-HalfWidth, HalfHeight),
             Kit.HelpButton(ZyrSwitch.onGameHelp).Size(38).At(412, BarMiddle),
             view.lblWorldListTitle = Kit.OrnateTitle(I18n.T("worldlist.title")).At(0, 280).Hidden(),

@@ -32,6 +32,9 @@ public sealed partial class Chrome : Component, IWindowDepthReceiver
     public Panel top = null!, topRight = null!;
 
     public Node topMask = null!;
+
+    /// <summary>The bar along the head of the screen that the strips of the resources and of the gold stand on.</summary>
+    public Sprite topBar = null!;
     public Label lblWorldListTitle = null!;
     public Sprite allianceTipIco = null!;
 
