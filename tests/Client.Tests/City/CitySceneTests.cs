@@ -14,6 +14,10 @@ public class CitySceneTests
         var scene = game.City.Scene;
         game.Wait(6);
         game.Picture("scene-city-new");
+        // The quest bar's frame stands under the count badge on the bar's picture, which reads whole over it.
+        var badge = game.Hud.leftLayout.transQuestPoint.Node.Get<Sprite>()!;
+        Assert.True(badge.Node.ActiveInHierarchy && game.TutorialFrame() is not null);
+        Assert.False(game.IsUnderTutorialHighlight(badge));
 
         Assert.Equal(new Vector3(-16.13327f, 30, 8.04f), scene.cityCamera.Node.LocalPosition);
         Assert.Equal([.. Enumerable.Range(0, 15), .. Enumerable.Range(100, 15)], scene.Slots.Select(slot => slot.Id));

@@ -17,7 +17,8 @@ public sealed class QuestGuidanceJourneys
         game.Frames(10);
         // The bar prints the quest on itself, so it is framed rather than ringed across its words.
         Assert.Contains(
-            TutorialView.Instance.HighlightsHandler.Highlights.Keys.SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false)),
+            TutorialView.Instance.HighlightsHandler.Highlights.Keys.Concat(TutorialView.Instance.HighlightsHandler.SceneHighlights)
+                .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: false)),
             part => part.SpriteName == TutorialView.FrameSprite);
         game.Picture("scene-quest-guidance");
 
@@ -83,6 +84,7 @@ public sealed class QuestGuidanceJourneys
     }
 
     private static bool HighlightDrawn() => TutorialView.Instance.HighlightsHandler.Highlights.Keys
+        .Concat(TutorialView.Instance.HighlightsHandler.SceneHighlights)
         .SelectMany(highlight => highlight.GetAllInChildren<Sprite>(includeInactive: true))
         .Any(part => part.Node.ActiveInHierarchy && part.Alpha > 0);
 

@@ -85,10 +85,12 @@ public sealed class TutorialHighlightsHandler : Component
             foreach (var (instance, marker) in highlights)
                 Follow(instance, marker);
         }
-        foreach (var (_, marker, clickable) in sceneHighlights)
+        foreach (var (holder, marker, clickable) in sceneHighlights)
         {
             if (clickable && marker.Exists() && marker.Collider is { } collider)
                 collider.Enabled = true;
+            if (framed.Contains(holder) && marker.Exists())
+                FrameAmong(holder, marker);
         }
         StepBackUnderWindows();
         GiveChatStripRoom();
@@ -220,6 +222,8 @@ public sealed class TutorialHighlightsHandler : Component
             instance.GetAllInChildren<Widget>().ForEach(widget => widget.Depth = widgetDepth);
         if (highlight.IsMeshRenderer || underPlates || among is not null)
         {
+            if (among is not null && IsWindowButton(marker))
+                framed.Add(instance);
             sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
         }
@@ -260,9 +264,10 @@ public sealed class TutorialHighlightsHandler : Component
     /// the room to a button or card beside it, so that the frame stays off its neighbours in a row or a list, nor more than leave
     /// the frame inside its window's rim, and never so few that the rim would reach the target's words.
     /// </summary>
-    public static int FrameMarginOf(Node target)
+    /// <param name="drawn">The target's rectangle in its own space, where the widgets below it hold more than it, as the frame itself.</param>
+    public static int FrameMarginOf(Node target, Rect? drawn = null)
     {
-        var box = target.Bounds();
+        var box = drawn ?? target.Bounds();
         var wordsNeed = TutorialView.FrameClearInset - target.GetAllInChildren<Label>(includeInactive: false)
             .Where(label => label.Text.Length > 0)
             .Select(label => label.PrintedBounds.Transform(label.Node.PlaneIn(target)))
@@ -313,6 +318,19 @@ public sealed class TutorialHighlightsHandler : Component
             Log.Warning($"Couldn't find collider for clickable tutorial highlight {highlight.TargetID}");
         else
             collider.Enabled = true;
+    }
+
+    /// <summary>
+    /// A frame among its target's widgets stands round the target's own picture, the bar's plate, at the size it would have on the
+    /// overlay: what the target holds below it, the frame among it, is not measured.
+    /// </summary>
+    private void FrameAmong(Node highlight, TutorialHighlightTargetMarker marker)
+    {
+        if (marker.Node.Get<Widget>() is not { } plate)
+            return;
+        var own = plate.LocalBounds;
+        highlight.LocalPosition = new Vector3(own.Centre, 0);
+        TutorialView.Frame(highlight, own.Transform(marker.Node.PlaneIn(Node)).Size, FrameMarginOf(marker.Node, own));
     }
 
     private static Vector3 WidgetCentre(Node node) => node.ToWorld(new Vector3(node.Bounds().Centre, 0));
