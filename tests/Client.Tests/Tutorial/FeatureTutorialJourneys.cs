@@ -251,6 +251,8 @@ public sealed class FeatureTutorialJourneys
         Assert.False(game.IsUnderTutorialHighlight(game.TutorialTargets[0].Node.GetInParents<ZyrAvatar>()!.lblLevel));
         game.FollowTutorial();
         Assert.True(game.Shows<PlayerInfoView>());
+        // Beside the skills button the hand leaves the lord's level on its ribbon to be read whole.
+        TutorialFrames.AssertHandKeepsOff([game.Find<PlayerAvatarView>().Avatar_Level.PrintedScreenBounds()], wholePicture: true);
         game.Picture("scene-feature-tutorial-skill-button");
 
         // The back key leaves the window that the step points into.

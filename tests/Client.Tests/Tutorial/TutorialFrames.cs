@@ -13,15 +13,24 @@ internal static class TutorialFrames
             Assert.False(part.Overlaps(frame), $"The frame {frame} reaches over {part} of a card beside it");
     }
 
-    /// <summary>The shown step has a hand, and it touches none of those parts, not even their edges.</summary>
-    public static void AssertHandKeepsOff(IEnumerable<Rect> beside)
+    /// <summary>
+    /// The shown step has a hand, and it touches none of those parts, not even their edges: with the middle of its picture, or
+    /// with all of it, finger and thumb, for words, of which it would hide a letter.
+    /// </summary>
+    public static void AssertHandKeepsOff(IEnumerable<Rect> beside, bool wholePicture = false)
     {
         var hands = PlayedGame.HandCores();
         Assert.NotEmpty(hands);
         foreach (var part in beside)
         {
             foreach (var (core, target) in hands)
-                Assert.False(part.Overlaps(core), $"The hand {core} that points at {target.ID} touches {part} beside it");
+            {
+                var hand = wholePicture ? core.Inflate(HandPictureMargin, HandPictureMargin) : core;
+                Assert.False(part.Overlaps(hand), $"The hand {hand} that points at {target.ID} touches {part} beside it");
+            }
         }
     }
+
+    /// <summary>Screen pixels from the middle of a hand's picture, which the driver measures, to the edge of the whole of it.</summary>
+    private const float HandPictureMargin = 8;
 }

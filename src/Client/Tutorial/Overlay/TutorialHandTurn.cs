@@ -24,6 +24,9 @@ public sealed class TutorialHandTurn : Component
     /// <summary>Screen pixels of the square in the middle of the hand's picture that is surely the hand, at any lean.</summary>
     private const float HandCore = 70;
 
+    /// <summary>Screen pixels of the square round the hand's whole picture, its finger and its thumb.</summary>
+    private const float HandPicture = 86;
+
     /// <summary>Screen pixels that a target moves before the words round it are looked over again.</summary>
     private const float MovedFar = 8;
 
@@ -163,6 +166,7 @@ public sealed class TutorialHandTurn : Component
             return lean;
         (leantAt, leantFromAbove, leantWhen) = (at, fromAbove, Time.RealSeconds);
         var obstacles = ObstaclesRound(target, at);
+        var words = WordsRound(target);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
 
         // A positive lean carries the hand to the target's local right, which a mirrored overlay shows on the left. The lean is
@@ -183,8 +187,12 @@ public sealed class TutorialHandTurn : Component
             var resting = Rect.Around(at + reach * away, new Vector2(HandCore));
             var core = resting.Inflate(TutorialView.BobReach, TutorialView.BobReach);
             var swept = resting.Union(Rect.Around(at + (reach + TutorialView.BobReach) * away, new Vector2(HandCore)));
+            // Words are hidden wherever the picture lies on them, past its core too, as the last figure of a label beside it.
+            var picture = Rect.Around(at + reach * away, new Vector2(HandPicture))
+                .Union(Rect.Around(at + (reach + TutorialView.BobReach) * away, new Vector2(HandPicture)));
             var shared = OffScreen(core) ? float.MaxValue : obstacles.Sum(obstacle => Shared(core, obstacle));
-            var covered = OffScreen(core) ? float.MaxValue : shared + MiddleWeight * obstacles.Sum(obstacle => Shared(swept, MiddleOf(obstacle)));
+            var covered = OffScreen(core) ? float.MaxValue
+                : shared + MiddleWeight * (obstacles.Sum(obstacle => Shared(swept, MiddleOf(obstacle))) + words.Sum(line => Shared(picture, line)));
             if (covered < least)
                 (least, leastShared, lean) = (covered, shared, side * each);
             if (covered == 0)
