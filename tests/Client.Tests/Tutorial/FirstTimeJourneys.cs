@@ -76,6 +76,8 @@ public sealed class FirstTimeJourneys
         Assert.Equal((centre.x, centre.y), (game.Land.center.x, game.Land.center.y));
         Assert.Equal(fogged, Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.WorldCoord);
         Assert.Equal(FogStep - 1, TutorialProxy.Instance.GetCurrentStepIndex());
+        // The cell pointed at is drawn under the fog, as the step's words say.
+        Assert.True(Assert.Single(game.TutorialTargets).Node.Get<HexCell>()!.fogLayer.isShow);
         game.Picture("scene-fte-fog");
         FollowUntil(game, step => step == Steps - 2, shown, hidden);
         AssertFramedClaim(game);
@@ -239,6 +241,8 @@ public sealed class FirstTimeJourneys
         var others = game.All<BuildListItem>().Where(other => other != card).Select(other => other.imgIco.Node.ScreenBounds()).ToList();
         Assert.NotEmpty(others);
         TutorialFrames.AssertHolds(game, [card.imgIco.Node.ScreenBounds(), card.lblName.PrintedScreenBounds()], others);
+        // Beside the row's last card the hand comes from its far side, off the picture of the card before it.
+        TutorialFrames.AssertHandKeepsOff(others);
     }
 
     /// <summary>The claim button of the first quest stands in a frame with the bar under it, off the buttons of the row below.</summary>

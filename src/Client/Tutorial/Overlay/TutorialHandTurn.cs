@@ -46,12 +46,15 @@ public sealed class TutorialHandTurn : Component
     private const float MiddleWeight = 10;
 
     private float turned, lean;
-    private bool leanIsClear, leanHides, sideIsCovered, sideLookedOther;
+    private bool leanIsClear, leanHides, leanFits;
 
-    private Vector2 sideLookedAt = new(float.NaN);
+    // Whether the side of the target that the highlight brings the hand from, and the other one, lie on what it keeps off.
+    private readonly bool[] sideIsCovered = new bool[2];
+    private readonly Vector2[] sideLookedAt = [new(float.NaN), new(float.NaN)];
+    private readonly double[] sideLookedWhen = new double[2];
     private Vector2 leantAt = new(float.NaN);
     private bool leantFromAbove;
-    private double leantWhen, sideLookedWhen;
+    private double leantWhen;
 
     // No lean from below lies clear of a HUD target's neighbours, and the step says on its caption what to tap.
     private bool handless;
@@ -80,7 +83,13 @@ public sealed class TutorialHandTurn : Component
             _ when y < SideRoom => 180 - turn,
             // Beside a target of the HUD lie its neighbours and gauges, as the avatar's bars: from below, leaning clear of them.
             _ when ReachesPastSide(camera, target) => SideIsCovered(camera, target, at, otherSide: true) ? -turn + FromBelow(camera, target, at) : 180,
-            _ when SideIsCovered(camera, target, at, otherSide: false) => -turn + FromBelow(camera, target, at),
+            // Beside a card in a row its neighbour lies on the one side: the other, when it is clear, as past a row's last card;
+            // from below when the hand fits there without hiding another; or else, between two cards of a row as tall as the
+            // window, the frame points alone, with the step's words that name the card.
+            _ when SideIsCovered(camera, target, at, otherSide: false) =>
+                !SideIsCovered(camera, target, at, otherSide: true) ? 180
+                : FromBelow(camera, target, at) is var below && leanFits && !leanHides ? -turn + below
+                : Unhanded(target),
             _ => 0,
         };
         if (Node.Children is [var hand, ..] && hand.ActiveSelf == handless)
@@ -126,6 +135,13 @@ public sealed class TutorialHandTurn : Component
         return above;
     }
 
+    /// <summary>Leaves the hand out where the step says on its caption what to tap, and otherwise keeps it as the step brings it.</summary>
+    private float Unhanded(Node target)
+    {
+        handless = TutorialView.Current is { CurrentStep.Caption.Length: > 0 } overlay && overlay.HighlightsHandler.TargetOf(target) is not null;
+        return 0;
+    }
+
     /// <summary>Whether the target is of the HUD and the step says on its caption what to tap, so that its ring may point alone.</summary>
     private static bool PointsWithWords(Node target) =>
         TutorialView.Current is { } overlay && overlay.CurrentStep.Caption is { Length: > 0 }
@@ -137,13 +153,15 @@ public sealed class TutorialHandTurn : Component
     /// </summary>
     private bool SideIsCovered(Camera camera, Node target, Vector2 at, bool otherSide)
     {
-        if (Vector2.Distance(at, sideLookedAt) < MovedFar && otherSide == sideLookedOther && Time.RealSeconds - sideLookedWhen < LookAgain)
-            return sideIsCovered;
-        (sideLookedAt, sideLookedOther, sideLookedWhen) = (at, otherSide, Time.RealSeconds);
+        var side = otherSide ? 1 : 0;
+        if (Vector2.Distance(at, sideLookedAt[side]) < MovedFar && Time.RealSeconds - sideLookedWhen[side] < LookAgain)
+            return sideIsCovered[side];
+        (sideLookedAt[side], sideLookedWhen[side]) = (at, Time.RealSeconds);
         var held = Node.Children.Count > 0 ? Node.Children[0].LocalPosition.Length() : 0;
-        var beside = camera.WorldToScreen(target.ToWorld(new Vector3(0, otherSide ? held : -held, 0))).AsVector2();
+        var reach = TutorialView.FrameReach(Node, otherSide ? 180 : 0) ?? held;
+        var beside = camera.WorldToScreen(target.ToWorld(new Vector3(0, otherSide ? reach : -reach, 0))).AsVector2();
         var core = Rect.Around(beside, new Vector2(HandCore)).Inflate(TutorialView.BobReach, TutorialView.BobReach);
-        return sideIsCovered = held > 0 && ObstaclesRound(target, at).Exists(obstacle => Shared(core, obstacle) > 0);
+        return sideIsCovered[side] = held > 0 && (OffScreen(core) || ObstaclesRound(target, at).Exists(obstacle => Shared(core, obstacle) > 0));
     }
 
     /// <summary>Whether the hand, on the side of its target that the highlight brings it from, would hang past the screen's side.</summary>
@@ -181,7 +199,8 @@ public sealed class TutorialHandTurn : Component
         foreach (var each in Leans.SelectMany(each => each == 0 ? [each] : new[] { each, -each }))
         {
             var radians = each * MathF.PI / 180;
-            var reach = TutorialView.FrameReach(Node, from - up * side * each) ?? held;
+            // Measured at the turn that the hand takes on the screen, whatever turn the step gives its highlight.
+            var reach = TutorialView.FrameReach(Node, from - up * side * each - target.LocalAngles.Z) ?? held;
             // The hand bobs away from its target and back, and must keep off the words all the way.
             var away = new Vector2(screenSide * MathF.Sin(radians), up * MathF.Cos(radians));
             var resting = Rect.Around(at + reach * away, new Vector2(HandCore));
@@ -198,7 +217,7 @@ public sealed class TutorialHandTurn : Component
             if (covered == 0)
                 break;
         }
-        (leanIsClear, leanHides) = (least == 0, least > leastShared);
+        (leanIsClear, leanHides, leanFits) = (least == 0, least > leastShared, least < float.MaxValue);
         return lean;
     }
 
@@ -246,7 +265,7 @@ public sealed class TutorialHandTurn : Component
             || widget is { Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(widget));
 
     /// <summary>Screen pixels of the largest control that a hand keeps off; a larger one is a page or a screen's backdrop.</summary>
-    private const float LargestObstacle = Screen.Width * Screen.Height / 8f;
+    private const float LargestObstacle = Screen.Width * Screen.Height / 6f;
 
     /// <summary>
     /// Where the words of the interface print that share the target's window, or lie outside every window when the target does,
