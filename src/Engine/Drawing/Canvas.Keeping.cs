@@ -394,9 +394,11 @@ public sealed partial class Canvas
         (int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Top), (int)MathF.Floor(area.Right), (int)MathF.Floor(area.Bottom));
 
     /// <summary>
-    /// Draws a layer straight in this frame and keeps its pixels once the frame is drawn, from the same calls, to be copied from the
-    /// next frame on. Kept in the middle of the frame, its pixels could be drawn only once all that came before them was finished,
-    /// and the rest of the frame would wait for that; at its end, the wait is the one that showing the frame makes anyway.
+    /// Draws a layer straight in this frame and keeps its pixels as the next frame begins, from the same calls, to be copied from
+    /// then on. Kept in the middle of the frame, its pixels could be drawn only once all that came before them was finished, and
+    /// the rest of the frame would wait for that; kept at its end, the frame that first shows a window drew the window twice, once
+    /// straight and once to be kept, the slowest frame of its opening. Before anything of the next frame is drawn, the card has
+    /// finished the frame shown and the pixels kept take the place of the layer's straight drawing in that frame.
     /// </summary>
     private void KeepOnceDrawn<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
     {
@@ -420,12 +422,15 @@ public sealed partial class Canvas
         draw(state, this);
     }
 
-    /// <summary>Keeps the pixels of the layer that waited for the end of the frame, if one did.</summary>
-    internal void KeepWhatWaited()
+    /// <summary>
+    /// Keeps the pixels of the layer that waited for this frame to begin, if one did, before anything is drawn on the target; a frame
+    /// that keeps no pixels, as one drawn apart for a still, drops it, and the layer is kept in a later frame as if it had just come.
+    /// </summary>
+    private void KeepWhatWaited()
     {
         var keep = keepOnceDrawn;
         keepOnceDrawn = null;
-        if (keep is null)
+        if (keep is null || !KeepsPixels)
             return;
         ReleaseLights();
         DrawBatch();

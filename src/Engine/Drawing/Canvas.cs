@@ -472,13 +472,16 @@ public sealed partial class Canvas : IDisposable
     internal void Begin(SKCanvas canvas, bool isFrame, float shrunk = 1)
     {
         batch.Clear();
-        keepOnceDrawn = null;
         (this.isFrame, this.shrunk) = (isFrame, shrunk);
         target = canvas;
         context = canvas.Context ?? RecordingFor;
         var m = canvas.TotalMatrix;
         screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         clips.Clear();
+
+        // A capture, drawn between two frames of the window, leaves the layer waiting to be kept for the next.
+        if (isFrame)
+            KeepWhatWaited();
     }
 
     private static SKRect Flip(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);

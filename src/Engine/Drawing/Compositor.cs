@@ -119,7 +119,6 @@ internal sealed class Compositor : IDisposable
                 Draw(target, cameras[index], isCovered: index == covered && covers.Count > 0);
         canvas.ReleaseLights();
         canvas.DrawBatch();
-        canvas.KeepWhatWaited();
         canvas.EndFrame();
         target.RestoreToCount(depth);
         if (isFrame)

@@ -209,8 +209,10 @@ internal sealed class DrawnLooks
                 case LookKind.Fill:
                     canvas.FillRect(look.Area, look.Brush.Tint);
                     break;
-                // Text out of sight is left out, as the labels that asked for it would have left it.
-                case LookKind.Glyphs or LookKind.Outline when !canvas.IsVisible(Canvas.GlyphArea((GlyphRun)look.Subject!, look.Area.Min, look.Area.Width)):
+                // Text out of sight is left out, as the labels that asked for it would have left it; and so is text whose label has
+                // changed it since, where the calls of a frame before are made again.
+                case LookKind.Glyphs or LookKind.Outline when ((GlyphRun)look.Subject!).IsFreed
+                    || !canvas.IsVisible(Canvas.GlyphArea((GlyphRun)look.Subject!, look.Area.Min, look.Area.Width)):
                     break;
                 case LookKind.Glyphs:
                     canvas.DrawGlyphs(

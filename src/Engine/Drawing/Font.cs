@@ -87,5 +87,12 @@ public sealed class GlyphRun : IDisposable
 
     internal SKTextBlob? Blob { get; }
 
-    public void Dispose() => Blob?.Dispose();
+    /// <summary>Whether the run was freed, as a label's are when its text changes, so that calls written down with it draw nothing.</summary>
+    internal bool IsFreed { get; private set; }
+
+    public void Dispose()
+    {
+        IsFreed = true;
+        Blob?.Dispose();
+    }
 }

@@ -189,6 +189,31 @@ public sealed class KeptDrawingTests : StageTest
         Assert.Equal(under, Layer.Draws);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Words_changed_while_their_layer_waits_to_be_kept_are_not_drawn_from_their_freed_run(int framesBefore)
+    {
+        // A layer is kept as the frame after the one that settled it begins, from the calls of that frame; a label that changed its
+        // words in between has freed the run those calls hold.
+        using var font = new SKFont(SKTypeface.Default, 40);
+        using var first = SKTextBlob.Create("kept words", font);
+        var words = Live(new Words(new GlyphRun(first)));
+        words.Node.LocalRotation = Rotation.Flat;
+        for (var frame = 0; frame < framesBefore; frame++)
+            AssertFrameAsStraight($"before the change, frame {frame}");
+
+        using var second = SKTextBlob.Create("other words", font);
+        var freed = words.Line;
+        words.Line = new GlyphRun(second);
+        freed.Dispose();
+        for (var frame = 0; frame < 8; frame++)
+            AssertFrameAsStraight($"after the change, frame {frame}");
+    }
+
     private static Card NewCard(Random chance, int index)
     {
         var colour = Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256));
@@ -214,6 +239,21 @@ public sealed class KeptDrawingTests : StageTest
 
 
     private sealed record Card(Texture Texture, Rect Area, Color Tint, bool Additive);
+
+    /// <summary>A line of words over a plate, as a label draws them.</summary>
+    private sealed class Words(GlyphRun run) : Renderer
+    {
+        public GlyphRun Line { get; set; } = run;
+
+        public override bool SortsByDistance => false;
+        public override bool MayBeKept => true;
+
+        public override void Draw(Canvas canvas)
+        {
+            canvas.DrawPicture(Texture.White, Rect.Around(new Vector2(0, 100), new Vector2(400, 90)), new Brush(Color.FromBytes(90, 60, 30)));
+            canvas.DrawGlyphs(Line, new Vector2(-150, 90), Color.White);
+        }
+    }
 
     /// <summary>Flat pictures, drawn in order, in a clip when it has one, as an interface's panel draws its widgets.</summary>
     private sealed class Cards(Card[] cards) : Renderer
