@@ -76,9 +76,13 @@ public sealed partial class Canvas
     /// these touch are copied, so that the clear ones between them, as in the middle of an interface, cost no blending.
     /// </param>
     /// <param name="mayWaitToKeep">Whether it is drawn straight, to be kept in a later frame, if pixels were kept anew in this one.</param>
+    /// <param name="isStillShown">
+    /// Whether what is drawn from the state still shows as the next frame begins, where its pixels wait to be kept till then: a window
+    /// closed meanwhile leaves none to keep.
+    /// </param>
     internal void DrawKept<T>(
         KeptPicture picture, bool changed, SKRect bounds, bool isOpaque, T state, Action<T, Canvas> draw,
-        int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null, bool mayWaitToKeep = false)
+        int steadyBeforeKept = SteadyBeforeKept, List<SKRect>? parts = null, bool mayWaitToKeep = false, Func<T, bool>? isStillShown = null)
     {
         ReleaseLights();
         var m = target.TotalMatrix;
@@ -133,7 +137,7 @@ public sealed partial class Canvas
                 SKRectI.Inflate(clip, clip.Width / MarginShare, clip.Height / MarginShare), isOpaque ? filled : SKRectI.Inflate(filled, 1, 1));
             if (mayWaitToKeep)
             {
-                KeepOnceDrawn(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw);
+                KeepOnceDrawn(picture, placed, new SKPoint(m.TransX, m.TransY), state, draw, isStillShown);
                 return;
             }
             Keep(picture, placed, new SKPoint(m.TransX, m.TransY), m, state, draw);
@@ -261,7 +265,8 @@ public sealed partial class Canvas
             {
                 for (var i = 0; i < layer.held.Count; i++)
                     layer.calls.Draw(canvas, layer.held[i].Start, layer.held[i].End);
-            }, steadyBeforeKept: 1, parts: kept.PartsOf(step.Layer), mayWaitToKeep: true);
+            }, steadyBeforeKept: 1, parts: kept.PartsOf(step.Layer), mayWaitToKeep: true,
+                isStillShown: static layer => layer.held.TrueForAll(range => layer.calls.AreOwnersRunning(range.Start, range.End)));
         }
         SetScreenTransform(plane);
         kept.End();
@@ -400,11 +405,13 @@ public sealed partial class Canvas
     /// straight and once to be kept, the slowest frame of its opening. Before anything of the next frame is drawn, the card has
     /// finished the frame shown and the pixels kept take the place of the layer's straight drawing in that frame.
     /// </summary>
-    private void KeepOnceDrawn<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw)
+    private void KeepOnceDrawn<T>(KeptPicture picture, SKRectI window, SKPoint origin, T state, Action<T, Canvas> draw, Func<T, bool>? isStillShown)
     {
         var (onTarget, toDevice) = (target.TotalMatrix, screenToDevice);
         keepOnceDrawn = () =>
         {
+            if (isStillShown?.Invoke(state) == false)
+                return;
             var frameToDevice = screenToDevice;
             screenToDevice = toDevice;
             try

@@ -67,6 +67,18 @@ internal sealed class DrawnLooks
     public (object Owner, int Start, int End) OwnerAt(int index) =>
         (owners[index].Owner, owners[index].Start, index + 1 < owners.Count ? owners[index + 1].Start : looks.Count);
 
+    /// <summary>Whether every component that made calls from one index to another still runs, as a window's do until it closes.</summary>
+    public bool AreOwnersRunning(int start, int end)
+    {
+        for (var i = 0; i < owners.Count; i++)
+        {
+            var (owner, from, to) = OwnerAt(i);
+            if (from < end && to > start && owner is Component { IsRunning: false })
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>A clip to a polygon, whose corners are kept with the calls.</summary>
     public void AddPolygon(ReadOnlySpan<Vector2> polygon, in Matrix3x2 toScreen)
     {

@@ -214,6 +214,23 @@ public sealed class KeptDrawingTests : StageTest
             AssertFrameAsStraight($"after the change, frame {frame}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Cards_hidden_while_their_layer_waits_to_be_kept_are_not_kept(int framesBefore)
+    {
+        // As a window closed in the frame after the one that settled its layer: nothing of it shows, so nothing of it is kept.
+        for (var frame = 0; frame < framesBefore; frame++)
+            AssertFrameAsStraight($"before hiding, frame {frame}");
+
+        var kept = KeptDraws();
+        (below.Enabled, above.Enabled) = (false, false);
+        AssertFrameAsStraight("once hidden");
+        Assert.Equal(kept, KeptDraws());
+    }
+
     private static Card NewCard(Random chance, int index)
     {
         var colour = Color.FromBytes((byte)chance.Next(256), (byte)chance.Next(256), (byte)chance.Next(256));
