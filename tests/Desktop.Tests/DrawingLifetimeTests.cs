@@ -824,24 +824,38 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
-    /// A picture that comes late anyway shows nothing in the frames before a worker has decoded it, and then shows; one that does
-    /// not is decoded as it is drawn, and shows in its first frame.
+    /// A picture that comes late anyway shows nothing in the frames before a worker has decoded it, and then shows, in a window's
+    /// picture as in a figure; one that does not is decoded as it is drawn, and shows in its first frame.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_picture_that_comes_late_shows_once_a_worker_has_decoded_it(bool comesLate)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_picture_that_comes_late_shows_once_a_worker_has_decoded_it(bool comesLate, bool inFigure)
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
         var art = Plain("art", 900, 600, SKColors.Red);
         art.ShowsOnceDecoded = comesLate;
         var picture = new Picture { Width = Screen.Width, Height = Screen.Height };
-        stage.Add(InterfaceRoot.Create(picture.Node));
+        var figure = new WorldSprite { UnitsPerPixel = 1 / 20f };
+        if (inFigure)
+        {
+            CameraOn(stage, new Vector3(0, 0, 10));
+            stage.Add(figure.Node);
+        }
+        else
+        {
+            stage.Add(InterfaceRoot.Create(picture.Node));
+        }
         stage.Step();
         window.Draw(stage);
 
-        picture.Texture = art;
+        if (inFigure)
+            figure.Texture = art;
+        else
+            picture.Texture = art;
         var first = Middle();
         var showed = WhileAWorkerDecodes(() => Middle() == Color.Red, () => { });
 

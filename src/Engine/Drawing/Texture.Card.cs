@@ -79,13 +79,12 @@ public sealed partial class Texture
     // Shown in the last frame before the screen was covered, and kept on the card until it is uncovered.
     private bool isUnderCover;
 
-    // The pixels decoded ahead of the draw that sends them, and whether they are the picture's own to free once sent.
-    private SKImage? decodedAhead;
-    private bool isDecodedAheadOwn;
+    // The pixels decoded ahead of the draw that sends them, and how many halvings the draw is expected to send them with.
+    private Pixels? decodedAhead;
+    private int halvingsAhead;
 
-    // The pixels being decoded on a worker for a draw that shows something else meanwhile, whether they are the picture's own to free
-    // once sent, and the frame they were asked for in.
-    private Task<(SKImage Pixels, bool IsOwn)>? decoding;
+    // The pixels being decoded on a worker for a draw that shows something else meanwhile, and the frame they were asked for in.
+    private Task<Pixels>? decoding;
     private long decodingAskedIn;
 
     // Decoded ahead once and then not drawn after all (a call the frame culls, say): such a picture is decoded when it is sent, as
@@ -187,7 +186,7 @@ public sealed partial class Texture
         var isSent = !isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies;
 
         // A large picture wanted in more detail shows as it is held until a worker has its pixels at hand.
-        if (isSent && isHeld && !isMoving && IsShownAsHeldWhileDecoded && !ArePixelsAtHand())
+        if (isSent && isHeld && !isMoving && IsShownAsHeldWhileDecoded && !ArePixelsAtHand(halvings))
             isSent = false;
         if (isSent)
         {
@@ -306,7 +305,7 @@ public sealed partial class Texture
             return null;
         var unneeded = watchedSpread <= SmallerCopyAt * (1 << watchedHalvings) && lastAskedWhole < watchedFrom
             && Math.Max(PixelWidth, PixelHeight) >> watchedHalvings <= PicturePages.LongestSide;
-        if (unneeded && !ArePixelsAtHand())
+        if (unneeded && !ArePixelsAtHand(watchedHalvings))
             return null;
         var halvings = watchedHalvings;
         (watchedFrom, watchedSpread, watchedHalvings) = (frame, 0, int.MaxValue);
@@ -360,31 +359,31 @@ public sealed partial class Texture
         || (decoding is { IsCompleted: true } && decodingAskedIn < frame)
         || (image is { IsLazyGenerated: false } && decoding is null) || ((card is not null || onPage is not null) && cardContext == direct));
 
-    /// <summary>Whether the pixels to send are decoded, or need no decoding; if not, they are decoded on a worker from now on.</summary>
-    private bool ArePixelsAtHand() =>
-        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeOnWorker();
+    /// <summary>
+    /// Whether the pixels to send with some halvings are decoded, or need no decoding; if not, they are decoded on a worker from now
+    /// on.
+    /// </summary>
+    private bool ArePixelsAtHand(int halvings) =>
+        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeOnWorker(halvings);
 
     /// <summary>
     /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
-    /// this one without waiting; false for a picture released, which has nothing to decode.
+    /// this one without waiting; false for a picture released, which has nothing to decode. The worker halves it too, as often as the
+    /// draw is expected to send it halved, by default as often as it may be.
     /// </summary>
-    internal bool DecodeOnWorker()
+    internal bool DecodeOnWorker(int halvings = MostHalvings)
     {
         if (decoding is not null || isReleased || source is not null)
             return decoding is not null;
-        decoding = Task.Run(() =>
-        {
-            var decoded = Decoded();
-            outline ??= Outline.Of(decoded.Pixels);
-            return decoded;
-        });
+        halvings = Math.Min(halvings, HalvingsFor(float.MaxValue, MostHalvings));
+        decoding = Task.Run(() => ReadyToSend(halvings));
         decodingAskedIn = frame;
         Decoding.Add(this);
         return true;
     }
 
     /// <summary>The pixels decoded on a worker, waited for if they are not yet, or none.</summary>
-    private (SKImage Pixels, bool IsOwn)? TakeDecodedOnWorker()
+    private Pixels? TakeDecodedOnWorker()
     {
         if (decoding is not { } task)
             return null;
@@ -408,11 +407,7 @@ public sealed partial class Texture
     {
         if (decoding is not { } task)
             return;
-        task.ContinueWith(static done =>
-        {
-            if (done.Result.IsOwn)
-                done.Result.Pixels.Dispose();
-        }, TaskContinuationOptions.OnlyOnRanToCompletion);
+        task.ContinueWith(static done => done.Result.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
         decoding = null;
         Decoding.Remove(this);
     }
@@ -427,12 +422,13 @@ public sealed partial class Texture
     {
         DropCard();
 
-        var (pixels, isOwn) = decodedAhead is { } ahead ? (ahead, isDecodedAheadOwn) : TakeDecodedOnWorker() ?? Decoded();
+        var decoded = decodedAhead ?? TakeDecodedOnWorker() ?? Decoded();
         (decodedAhead, isLeftUnsent) = (null, false);
-        using var owned = isOwn ? pixels : null;
+        using var freed = decoded;
+        var pixels = decoded.Whole;
         outline ??= Outline.Of(pixels);
-        using var halved = halvings > 0 ? Halve(pixels, halvings) : null;
-        var shown = halved ?? pixels;
+        using var halved = halvings > 0 && decoded.HalvedAs(halvings) is null ? Halve(pixels, halvings) : null;
+        var shown = halved ?? decoded.HalvedAs(halvings) ?? pixels;
         if (!smallerCopies && mayShare && PutOnPage(context, shown, emptiesPagesDrawnBefore ?? frame) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
@@ -524,6 +520,13 @@ public sealed partial class Texture
             if (picture.IsMissingOn(context, pictures[i]) && !Missing.Contains(picture))
                 Missing.Add(picture);
         }
+        // Each is halved on the way as often as the draw would send it, if the card held nothing of it.
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var (picture, spread, whole) = (pictures[i].Picture, pictures[i].Spread, pictures[i].Whole);
+            if (Missing.Contains(picture))
+                picture.halvingsAhead = whole ? 0 : picture.HalvingsFor(spread, MostHalvings);
+        }
         if (Missing.Count > 1)
             Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
         if (beforeSending is not null && Missing.Count > 1)
@@ -543,18 +546,47 @@ public sealed partial class Texture
 
     private static readonly Action NothingBefore = static () => { };
 
-    // The pixels to send, and whether they are to be freed once sent: those of a picture read again from its file for this are, unless
-    // something draws it otherwise too and holds it already.
-    private (SKImage Pixels, bool IsOwn) Decoded()
+    // The pixels to send: those of a picture read again from its file for this are freed once sent, unless something draws it
+    // otherwise too and holds it already.
+    private Pixels Decoded()
     {
         var whole = image ?? render(null);
         var isRead = isReread && whole != image;
         if (!whole.IsLazyGenerated)
-            return (whole, isRead);
+            return new Pixels(whole, isRead, null);
         var decoded = PixelsOf(whole);
         if (isRead)
             whole.Dispose();
-        return (decoded, true);
+        return new Pixels(decoded, true, null);
+    }
+
+    /// <summary>
+    /// The pixels to send, decoded off the drawing thread with the picture's outline found on the way, and halved some times: a large
+    /// picture halved as it is sent held up its frame by as long again as its decoding, some six milliseconds for a backdrop.
+    /// </summary>
+    private Pixels ReadyToSend(int halvings)
+    {
+        var decoded = Decoded();
+        outline ??= Outline.Of(decoded.Whole);
+        return halvings > 0 ? decoded with { Halved = (Halve(decoded.Whole, halvings), halvings) } : decoded;
+    }
+
+    /// <summary>
+    /// Pixels on their way to the card: the picture whole, whether they are its own to free once sent, and a copy with its sides halved
+    /// some times, made beside them where the draw that sends them was expected to want it.
+    /// </summary>
+    private readonly record struct Pixels(SKImage Whole, bool IsOwn, (SKImage Pixels, int Times)? Halved) : IDisposable
+    {
+        public SKImage? HalvedAs(int halvings) => Halved is ({ } halved, var times) && times == halvings ? halved : null;
+
+        public void Free()
+        {
+            if (IsOwn)
+                Whole.Dispose();
+            Halved?.Pixels.Dispose();
+        }
+
+        void IDisposable.Dispose() => Free();
     }
 
     /// <summary>
@@ -604,11 +636,10 @@ public sealed partial class Texture
 
     private void DecodeAhead()
     {
-        var (pixels, isOwn) = Decoded();
-        outline ??= Outline.Of(pixels);
+        var pixels = ReadyToSend(halvingsAhead);
         lock (DecodedAheadOf)
         {
-            (decodedAhead, isDecodedAheadOwn) = (pixels, isOwn);
+            decodedAhead = pixels;
             DecodedAheadOf.Add(this);
         }
     }
@@ -617,15 +648,16 @@ public sealed partial class Texture
     {
         foreach (var picture in DecodedAheadOf)
         {
-            if (picture.decodedAhead is null)
+            if (picture.decodedAhead is not { } pixels)
                 continue;
-            if (picture.isDecodedAheadOwn)
-                picture.decodedAhead.Dispose();
+            pixels.Free();
             (picture.decodedAhead, picture.isLeftUnsent) = (null, true);
         }
         DecodedAheadOf.Clear();
     }
 
+    // Halved once, every texel of the copy samples its picture's exactly between four texels, which blends them alike, as smaller
+    // copies would; the library would build all of those first, taking as long again, for a picture at the size of a backdrop.
     private static SKImage Halve(SKImage pixels, int halvings)
     {
         var (side, step) = (1 << halvings, 1f / (1 << halvings));
@@ -633,7 +665,7 @@ public sealed partial class Texture
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(step);
-        surface.Canvas.DrawImage(pixels, 0, 0, Canvas.Smooth);
+        surface.Canvas.DrawImage(pixels, 0, 0, halvings == 1 ? Canvas.Linear : Canvas.Smooth);
         return surface.Snapshot();
     }
 

@@ -60,7 +60,8 @@ public sealed partial class Texture
     /// Whether a picture that would be decoded as it is drawn shows nothing in its place until a worker has decoded it. So for art
     /// that comes late anyway, as an offer's or an event's picture from its bundle under a waiting indicator: such a picture, large
     /// and often the only one its frame lacks, would hold up the frame it first shows in, as its window opens, by as long as
-    /// decoding takes, some twenty milliseconds.
+    /// decoding takes, some twenty milliseconds. So too for a figure's sheet, which a figure shows as it moves: a dragon flying
+    /// back into sight over the city after its sheet left the card held up that frame by as long.
     /// </summary>
     public bool ShowsOnceDecoded { get; set; }
     public int PixelWidth { get; }
@@ -187,8 +188,7 @@ public sealed partial class Texture
         isReleased = true;
         DropCard();
         ForgetDecodedOnWorker();
-        if (isDecodedAheadOwn)
-            decodedAhead?.Dispose();
+        decodedAhead?.Free();
         decodedAhead = null;
         repeating?.Dispose();
         image?.Dispose();

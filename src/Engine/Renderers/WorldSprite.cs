@@ -4,7 +4,9 @@ namespace Zyr.Engine;
 public sealed class WorldSprite : PictureRenderer, IShowsFrames
 {
     // The picture and the part of it drawn last. A figure that begins a clip painted on a sheet of its own, which the card does not
-    // hold, shows these on while the sheet is decoded on a worker: decoded as it is drawn, a large sheet holds that frame up.
+    // hold, shows these on while the sheet is decoded on a worker: decoded as it is drawn, a large sheet holds that frame up, a
+    // dragon's by some twenty milliseconds. A picture that shows once decoded shows nothing meanwhile where these are not at hand
+    // either, as when a dragon flies back into sight after its sheets have left the card.
     private Texture? shownTexture;
     private Rect shownUv;
 
@@ -21,12 +23,21 @@ public sealed class WorldSprite : PictureRenderer, IShowsFrames
         if (Texture is not { } texture)
             return;
         var uv = Uv;
-        if (shownTexture is { } shown && shown != texture && canvas.IsReady(shown) && !canvas.IsReady(texture) && canvas.DecodeOnWorker(texture))
-            (texture, uv) = (shown, shownUv);
+        if (!canvas.IsReady(texture) && IsShownAsItWas(canvas, texture) is var asItWas && (asItWas || texture.ShowsOnceDecoded)
+            && canvas.DecodeOnWorker(texture))
+        {
+            if (!asItWas)
+                return;
+            (texture, uv) = (shownTexture!, shownUv);
+        }
         else
+        {
             (shownTexture, shownUv) = (texture, uv);
+        }
         canvas.DrawPicture(texture, BoundsOf(texture, uv), uv, Brush);
     }
+
+    private bool IsShownAsItWas(Canvas canvas, Texture texture) => shownTexture is { } shown && shown != texture && canvas.IsReady(shown);
 
     private Rect BoundsOf(Texture texture, Rect uv)
     {

@@ -45,6 +45,8 @@ public sealed class Puppet : Component
         {
             if (Resources.LoadTexture(PathOf(figure, clip.Motion)) is { } sheet)
             {
+                // A sheet is larger than the screen, and the figure moves anyway: shown a frame or two late, it holds no frame up.
+                sheet.ShowsOnceDecoded = true;
                 puppet.Animator.Clips.Add(new(clip.Name, clip.Seconds)
                 {
                     Loops = clip.Then is null,
