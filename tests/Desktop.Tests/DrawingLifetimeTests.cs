@@ -744,6 +744,34 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// A sheet too large for a page whole, held whole from being drawn large, as a figure's in a window, is sent halved once every
+    /// draw of it for two frames is small again, as the scene's are when the window has gone, rather than sent whole again with the
+    /// smaller copies that a small draw samples; it shows as held until a worker has its pixels at hand.
+    /// </summary>
+    [Fact]
+    public void A_large_sheet_held_whole_is_sent_halved_once_only_drawn_small()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
+        var (camera, _) = Scene(stage, Way.Straight, [sheet]);
+
+        camera.Size = 7.5f;
+        for (var frame = 0; frame < 4; frame++)
+            window.Draw(stage);
+        var context = Texture.CardContext!;
+        var held = sheet.OnGraphicsCard(context, 1, () => { });
+        camera.Size = 20;
+        var sentAgain = WhileAWorkerDecodes(() => sheet.OnGraphicsCard(context, 2.7f, () => { }) != held, () => window.Draw(stage));
+        var halved = sheet.OnGraphicsCard(context, 2.7f, () => { });
+
+        Assert.Equal((1f, Canvas.Linear), (held.Scale, held.Sampling));
+        Assert.True(sentAgain, "The sheet was never sent again.");
+        Assert.Equal(0.5f, halved.Scale);
+        Assert.Equal((Canvas.Linear, SKColors.Red), (halved.Sampling, TexelOf(halved, 400, 200)));
+    }
+
+    /// <summary>
     /// Frames go on until what a worker decodes shows, for as long as a loaded machine may keep the worker waiting rather than for a
     /// count of frames, which a busy machine can draw before the worker has begun; false if it never showed.
     /// </summary>

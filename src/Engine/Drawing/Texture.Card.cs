@@ -98,9 +98,9 @@ public sealed partial class Texture
     private int watchDoublings;
     private bool wasLeftWithoutCopies;
 
-    // The most texels that a draw spread over a pixel in the frame it was last drawn in, and in the frame before that one.
+    // The most and the fewest texels that a draw spread over a pixel in the frame it was last drawn in, and in the frame before that.
     private long spreadFrame;
-    private float frameSpread, earlierFrameSpread;
+    private float frameSpread, earlierFrameSpread, frameNarrowest = float.MaxValue, earlierFrameNarrowest = float.MaxValue;
 
     // Since when, and until when, the draws of a picture held without smaller copies have wanted them in every frame.
     private long copiesWantedFrom, copiesWantedLast = -2;
@@ -172,20 +172,26 @@ public sealed partial class Texture
     {
         var wanted = HalvingsFor(spread, isHeld ? Math.Max(MostHalvings, cardHalvings) : MostHalvings);
         var halvings = isHeld ? Math.Min(wanted, cardHalvings) : wanted;
+        var (widest, narrowest) = SpreadsLately(spread);
+
+        // A large picture held in more detail than any draw of it lately needs, as a dragon's sheet is when its window has gone and
+        // the city shows it small again, is sent with the halvings that the draws need, halved by a worker, rather than sent again
+        // whole to add the smaller copies that they sample: building those for a sheet held up that frame by eight milliseconds.
+        if (isHeld && IsShownAsHeldWhileDecoded && wanted > cardHalvings && HalvingsFor(narrowest, MostHalvings) >= wanted)
+            halvings = wanted;
 
         // A picture drawn both small and large in one frame, as an icon of the head-up display and of a window, is sent with the
         // copies that the small draw needs at once, whichever of the two comes first; one held without them, in twice the detail
         // the small draw needs or less, only once they have been wanted for a while.
-        var widest = WidestSpreadLately(spread);
         var smallerCopies = widest > SmallerCopyAt * (1 << halvings) || (isHeld && cardHasSmallerCopies);
         if (smallerCopies && isHeld && !cardHasSmallerCopies && halvings == cardHalvings && widest <= 2 << halvings)
             smallerCopies = HaveCopiesBeenWantedLong();
         var isMoving = false;
         if (isHeld && cardHasSmallerCopies && CopiesUnneededLately(spread, HalvingsFor(spread, MostHalvingsOnPage)) is { } unneeded)
             (halvings, smallerCopies, wasLeftWithoutCopies, isMoving) = (unneeded, false, true, true);
-        var isSent = !isHeld || halvings < cardHalvings || smallerCopies != cardHasSmallerCopies;
+        var isSent = !isHeld || halvings != cardHalvings || smallerCopies != cardHasSmallerCopies;
 
-        // A large picture wanted in more detail shows as it is held until a worker has its pixels at hand.
+        // A large picture wanted in more detail, or in less, shows as it is held until a worker has its pixels at hand.
         if (isSent && isHeld && !isMoving && IsShownAsHeldWhileDecoded && !ArePixelsAtHand(halvings))
             isSent = false;
         if (isSent)
@@ -321,12 +327,17 @@ public sealed partial class Texture
         return frame - copiesWantedFrom >= CopiesAwaitedFor;
     }
 
-    private float WidestSpreadLately(float spread)
+    /// <summary>The most and the fewest texels that the draws of the picture spread over a pixel in this frame and the one before.</summary>
+    private (float Widest, float Narrowest) SpreadsLately(float spread)
     {
         if (spreadFrame != frame)
-            (earlierFrameSpread, frameSpread, spreadFrame) = (spreadFrame == frame - 1 ? frameSpread : 0, 0, frame);
-        frameSpread = Math.Max(frameSpread, spread);
-        return Math.Max(frameSpread, earlierFrameSpread);
+        {
+            var isNext = spreadFrame == frame - 1;
+            (earlierFrameSpread, earlierFrameNarrowest) = isNext ? (frameSpread, frameNarrowest) : (0, float.MaxValue);
+            (frameSpread, frameNarrowest, spreadFrame) = (0, float.MaxValue, frame);
+        }
+        (frameSpread, frameNarrowest) = (Math.Max(frameSpread, spread), Math.Min(frameNarrowest, spread));
+        return (Math.Max(frameSpread, earlierFrameSpread), Math.Min(frameNarrowest, earlierFrameNarrowest));
     }
 
     /// <param name="smallerCopies">
@@ -375,7 +386,6 @@ public sealed partial class Texture
     {
         if (decoding is not null || isReleased || source is not null)
             return decoding is not null;
-        halvings = Math.Min(halvings, HalvingsFor(float.MaxValue, MostHalvings));
         decoding = Task.Run(() => ReadyToSend(halvings));
         decodingAskedIn = frame;
         Decoding.Add(this);
@@ -427,8 +437,9 @@ public sealed partial class Texture
         using var freed = decoded;
         var pixels = decoded.Whole;
         outline ??= Outline.Of(pixels);
-        using var halved = halvings > 0 && decoded.HalvedAs(halvings) is null ? Halve(pixels, halvings) : null;
-        var shown = halved ?? decoded.HalvedAs(halvings) ?? pixels;
+        var (start, done) = decoded.Halved is ({ } some, var times) && times <= halvings ? (some, times) : (pixels, 0);
+        using var halved = halvings > done ? Halve(start, halvings - done) : null;
+        var shown = halved ?? start;
         if (!smallerCopies && mayShare && PutOnPage(context, shown, emptiesPagesDrawnBefore ?? frame) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
@@ -518,14 +529,11 @@ public sealed partial class Texture
         {
             var picture = pictures[i].Picture;
             if (picture.IsMissingOn(context, pictures[i]) && !Missing.Contains(picture))
+            {
+                // It is halved on the way as often as the draw would send it halved if the card held nothing of it.
+                picture.halvingsAhead = pictures[i].Whole ? 0 : picture.HalvingsFor(pictures[i].Spread, MostHalvings);
                 Missing.Add(picture);
-        }
-        // Each is halved on the way as often as the draw would send it, if the card held nothing of it.
-        for (var i = 0; i < pictures.Count; i++)
-        {
-            var (picture, spread, whole) = (pictures[i].Picture, pictures[i].Spread, pictures[i].Whole);
-            if (Missing.Contains(picture))
-                picture.halvingsAhead = whole ? 0 : picture.HalvingsFor(spread, MostHalvings);
+            }
         }
         if (Missing.Count > 1)
             Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
@@ -568,6 +576,7 @@ public sealed partial class Texture
     {
         var decoded = Decoded();
         outline ??= Outline.Of(decoded.Whole);
+        halvings = HalvingsFor(float.MaxValue, halvings);
         return halvings > 0 ? decoded with { Halved = (Halve(decoded.Whole, halvings), halvings) } : decoded;
     }
 
@@ -577,8 +586,6 @@ public sealed partial class Texture
     /// </summary>
     private readonly record struct Pixels(SKImage Whole, bool IsOwn, (SKImage Pixels, int Times)? Halved) : IDisposable
     {
-        public SKImage? HalvedAs(int halvings) => Halved is ({ } halved, var times) && times == halvings ? halved : null;
-
         public void Free()
         {
             if (IsOwn)
@@ -656,16 +663,26 @@ public sealed partial class Texture
         DecodedAheadOf.Clear();
     }
 
-    // Halved once, every texel of the copy samples its picture's exactly between four texels, which blends them alike, as smaller
-    // copies would; the library would build all of those first, taking as long again, for a picture at the size of a backdrop.
+    // Halved once at a time, every texel of each copy samples the one before exactly between four texels, which blends them alike,
+    // as smaller copies would: the library would build all of those first, taking as long again for a picture the size of a backdrop.
     private static SKImage Halve(SKImage pixels, int halvings)
     {
-        var (side, step) = (1 << halvings, 1f / (1 << halvings));
-        var info = new SKImageInfo((pixels.Width + side - 1) / side, (pixels.Height + side - 1) / side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var halved = HalveOnce(pixels);
+        for (var more = 1; more < halvings; more++)
+        {
+            using var before = halved;
+            halved = HalveOnce(before);
+        }
+        return halved;
+    }
+
+    private static SKImage HalveOnce(SKImage pixels)
+    {
+        var info = new SKImageInfo((pixels.Width + 1) / 2, (pixels.Height + 1) / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(step);
-        surface.Canvas.DrawImage(pixels, 0, 0, halvings == 1 ? Canvas.Linear : Canvas.Smooth);
+        surface.Canvas.Scale(0.5f);
+        surface.Canvas.DrawImage(pixels, 0, 0, Canvas.Linear);
         return surface.Snapshot();
     }
 
