@@ -315,10 +315,18 @@ public sealed partial class Canvas : IDisposable
     public bool IsReady(Texture texture) => !isFrame || texture.IsReadyOn(context);
 
     /// <summary>
-    /// Has a picture that a frame of the window is not <see cref="IsReady"/> for decoded on a worker thread meanwhile, and tells
-    /// whether it is: a released picture, or one drawn on the processor, is not.
+    /// Has a picture that a frame of the window is not <see cref="IsReady"/> for decoded on a worker thread meanwhile, for a draw of a
+    /// window on it over an area, and tells whether it is: a released picture, or one drawn on the processor, is not.
     /// </summary>
-    public bool DecodeOnWorker(Texture texture) => isFrame && context is GRContext && texture.DecodeOnWorker();
+    public bool DecodeOnWorker(Texture texture, Rect area, Rect uv)
+    {
+        if (!isFrame || context is not GRContext)
+            return false;
+
+        // Halved there as the draw of it over the area would send it.
+        var source = new SKRect(uv.Left * texture.PixelWidth, 0, uv.Right * texture.PixelWidth, uv.Height * texture.PixelHeight).Standardized;
+        return texture.DecodeOnWorker((Spread(source, Flip(area).Standardized)?.Spread ?? 1) * shrunk);
+    }
 
     /// <summary>
     /// Has the graphics driver fill only the bands of a window on a picture where something shows, or smoothing blends something

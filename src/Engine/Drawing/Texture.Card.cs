@@ -375,14 +375,16 @@ public sealed partial class Texture
     /// on.
     /// </summary>
     private bool ArePixelsAtHand(int halvings) =>
-        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeOnWorker(halvings);
+        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeHalvedOnWorker(halvings);
 
     /// <summary>
     /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
-    /// this one without waiting; false for a picture released, which has nothing to decode. The worker halves it too, as often as the
-    /// draw is expected to send it halved, by default as often as it may be.
+    /// this one without waiting, spreading some texels over a pixel; false for a picture released, which has nothing to decode.
     /// </summary>
-    internal bool DecodeOnWorker(int halvings = MostHalvings)
+    internal bool DecodeOnWorker(float spread) => DecodeHalvedOnWorker(HalvingsFor(spread, MostHalvings));
+
+    /// <summary>Decodes the picture on a worker, which halves it too, as often as the draw is expected to send it halved.</summary>
+    private bool DecodeHalvedOnWorker(int halvings)
     {
         if (decoding is not null || isReleased || source is not null)
             return decoding is not null;
@@ -434,12 +436,17 @@ public sealed partial class Texture
 
         var decoded = decodedAhead ?? TakeDecodedOnWorker() ?? Decoded();
         (decodedAhead, isLeftUnsent) = (null, false);
+
+        // Pixels halved ahead more often than the draw now sends them are decoded again.
+        if (decoded.Halvings > halvings)
+        {
+            decoded.Free();
+            decoded = Decoded();
+        }
         using var freed = decoded;
-        var pixels = decoded.Whole;
-        outline ??= Outline.Of(pixels);
-        var (start, done) = decoded.Halved is ({ } some, var times) && times <= halvings ? (some, times) : (pixels, 0);
-        using var halved = halvings > done ? Halve(start, halvings - done) : null;
-        var shown = halved ?? start;
+        outline ??= Outline.Of(decoded.Image);
+        using var halved = halvings > decoded.Halvings ? Halve(decoded.Image, halvings - decoded.Halvings) : null;
+        var shown = halved ?? decoded.Image;
         if (!smallerCopies && mayShare && PutOnPage(context, shown, emptiesPagesDrawnBefore ?? frame) is { } place)
         {
             // A page is counted whole, as it is opened, so the room a picture takes on one costs the budget nothing.
@@ -561,36 +568,39 @@ public sealed partial class Texture
         var whole = image ?? render(null);
         var isRead = isReread && whole != image;
         if (!whole.IsLazyGenerated)
-            return new Pixels(whole, isRead, null);
+            return new Pixels(whole, isRead, 0);
         var decoded = PixelsOf(whole);
         if (isRead)
             whole.Dispose();
-        return new Pixels(decoded, true, null);
+        return new Pixels(decoded, true, 0);
     }
 
     /// <summary>
     /// The pixels to send, decoded off the drawing thread with the picture's outline found on the way, and halved some times: a large
-    /// picture halved as it is sent held up its frame by as long again as its decoding, some six milliseconds for a backdrop.
+    /// picture halved as it is sent held up its frame by as long again as its decoding, some six milliseconds for a backdrop. The
+    /// whole pixels of one halved are let go at once, where they would stand beside the halved ones until sent.
     /// </summary>
     private Pixels ReadyToSend(int halvings)
     {
         var decoded = Decoded();
-        outline ??= Outline.Of(decoded.Whole);
-        halvings = HalvingsFor(float.MaxValue, halvings);
-        return halvings > 0 ? decoded with { Halved = (Halve(decoded.Whole, halvings), halvings) } : decoded;
+        outline ??= Outline.Of(decoded.Image);
+        if (HalvingsFor(float.MaxValue, halvings) == 0)
+            return decoded;
+        var halved = new Pixels(Halve(decoded.Image, halvings), IsOwn: true, halvings);
+        decoded.Free();
+        return halved;
     }
 
     /// <summary>
-    /// Pixels on their way to the card: the picture whole, whether they are its own to free once sent, and a copy with its sides halved
-    /// some times, made beside them where the draw that sends them was expected to want it.
+    /// Pixels on their way to the card, halved some times, and whether they are the picture's own to free once sent: those of a
+    /// picture that holds its pixels decoded are not.
     /// </summary>
-    private readonly record struct Pixels(SKImage Whole, bool IsOwn, (SKImage Pixels, int Times)? Halved) : IDisposable
+    private readonly record struct Pixels(SKImage Image, bool IsOwn, int Halvings) : IDisposable
     {
         public void Free()
         {
             if (IsOwn)
-                Whole.Dispose();
-            Halved?.Pixels.Dispose();
+                Image.Dispose();
         }
 
         void IDisposable.Dispose() => Free();

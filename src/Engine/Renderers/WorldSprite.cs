@@ -24,7 +24,7 @@ public sealed class WorldSprite : PictureRenderer, IShowsFrames
             return;
         var uv = Uv;
         if (!canvas.IsReady(texture) && IsShownAsItWas(canvas, texture) is var asItWas && (asItWas || texture.ShowsOnceDecoded)
-            && canvas.DecodeOnWorker(texture))
+            && canvas.DecodeOnWorker(texture, BoundsOf(texture, uv), uv))
         {
             if (!asItWas)
                 return;

@@ -33,9 +33,9 @@ public abstract class Graphic : Widget
     {
         if (Shown is not { } texture || FillAmount <= 0)
             return;
-        if (texture.ShowsOnceDecoded && !canvas.IsReady(texture) && canvas.DecodeOnWorker(texture))
-            return;
         var area = KeepsAspect ? Fitted(texture.Size * Vector2.Abs(Uv.Size)) : LocalBounds;
+        if (texture.ShowsOnceDecoded && !canvas.IsReady(texture) && canvas.DecodeOnWorker(texture, area, Uv))
+            return;
         var brush = new Brush(tint, Grey, Glow, Additive);
         var isFrame = !texture.Info.Border.IsZero && Uv == Rect.Unit;
         if (isFrame && FillDirection != FillDirection.Radial)
