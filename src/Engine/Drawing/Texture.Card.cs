@@ -55,9 +55,9 @@ public sealed partial class Texture
     // Pictures held on the graphics card, what they take there, and the frame being drawn.
     private static readonly List<Texture> OnCard = [];
 
-    // The pictures that a draw is about to show and the card does not hold, those decoded for that but not sent yet, and those being
-    // decoded on a worker while their draws wait.
-    private static readonly List<Texture> Missing = [], DecodedAheadOf = [], Decoding = [];
+    // The pictures that a draw is about to show and the card does not hold, those decoded for that but not sent yet, those being
+    // decoded on a worker while their draws wait, and those of them that a draw is about to show now that the worker is done.
+    private static readonly List<Texture> Missing = [], DecodedAheadOf = [], Decoding = [], Arrived = [];
     private static readonly Comparison<Texture> ByLastDrawn = static (a, b) => a.lastDrawn.CompareTo(b.lastDrawn);
     private static long onCardBytes, pageBytes;
     private static long frame;
@@ -526,7 +526,9 @@ public sealed partial class Texture
     /// has the card draw and wait for all it was given since the last, and a window's first frame that put some twenty pictures on
     /// pages between its draws waited each time for a share of the window. Sent before anything more is drawn, each after the
     /// first waits only for the one before it. (Written under one wait for them all, they were all held at once beside their
-    /// copies on the way to the card, which raised the game's peak by some 12 MB.)
+    /// copies on the way to the card, which raised the game's peak by some 12 MB.) So are those that a worker has decoded since the
+    /// last frame, as pictures that show once decoded: a window's twenty-five runes, arriving together, were sent as each was drawn,
+    /// and that frame waited 48 ms.
     /// </para>
     /// </summary>
     internal static void DecodeAhead(IReadOnlyList<Coming> pictures, GRContext context, Action? beforeSending = null)
@@ -541,12 +543,17 @@ public sealed partial class Texture
                 picture.halvingsAhead = pictures[i].Whole ? 0 : picture.HalvingsFor(pictures[i].Spread, MostHalvings);
                 Missing.Add(picture);
             }
+            else if (picture.decoding is { IsCompleted: true } && picture.decodingAskedIn < frame && !Arrived.Contains(picture))
+            {
+                Arrived.Add(picture);
+            }
         }
         if (Missing.Count > 1)
             Parallel.ForEach(Missing, static picture => picture.DecodeAhead());
-        if (beforeSending is not null && Missing.Count > 1)
+        if (beforeSending is not null && Missing.Count + Arrived.Count > 1)
             SendAhead(pictures, context, beforeSending);
         Missing.Clear();
+        Arrived.Clear();
     }
 
     private static void SendAhead(IReadOnlyList<Coming> pictures, GRContext context, Action beforeSending)
@@ -554,7 +561,7 @@ public sealed partial class Texture
         beforeSending();
         for (var i = 0; i < pictures.Count; i++)
         {
-            if (!pictures[i].Whole && Missing.Contains(pictures[i].Picture))
+            if (!pictures[i].Whole && (Missing.Contains(pictures[i].Picture) || Arrived.Contains(pictures[i].Picture)))
                 pictures[i].Picture.OnGraphicsCard(context, pictures[i].Spread, NothingBefore);
         }
     }
