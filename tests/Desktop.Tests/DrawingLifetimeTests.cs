@@ -721,13 +721,7 @@ public sealed partial class DrawingLifetimeTests
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
-        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
-        var (camera, ahead) = Scene(stage, Way.Straight, [sheet]);
-
-        camera.Size = 15;
-        for (var frame = 0; frame < 4; frame++)
-            window.Draw(stage);
-        var context = Texture.CardContext!;
+        var (sheet, camera, ahead, context) = LargeSheetSeen(opened, cameraSize: 15);
         var held = sheet.OnGraphicsCard(context, 2, () => { }).Scale;
         camera.Draws = false;
         window.Draw(stage);
@@ -753,13 +747,7 @@ public sealed partial class DrawingLifetimeTests
     {
         using var opened = new WindowedStage();
         var (window, stage) = (opened.Window, opened.Stage);
-        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
-        var (camera, _) = Scene(stage, Way.Straight, [sheet]);
-
-        camera.Size = 7.5f;
-        for (var frame = 0; frame < 4; frame++)
-            window.Draw(stage);
-        var context = Texture.CardContext!;
+        var (sheet, camera, _, context) = LargeSheetSeen(opened, cameraSize: 7.5f);
         var held = sheet.OnGraphicsCard(context, 1, () => { });
         camera.Size = 20;
         var sentAgain = WhileAWorkerDecodes(() => sheet.OnGraphicsCard(context, 2.7f, () => { }) != held, () => window.Draw(stage));
@@ -769,6 +757,20 @@ public sealed partial class DrawingLifetimeTests
         Assert.True(sentAgain, "The sheet was never sent again.");
         Assert.Equal(0.5f, halved.Scale);
         Assert.Equal((Canvas.Linear, SKColors.Red), (halved.Sampling, TexelOf(halved, 400, 200)));
+    }
+
+    /// <summary>
+    /// A red sheet too large for a page whole, speckled so that decoding it takes a worker a while, drawn for a few frames by a camera
+    /// of some size: at 15 it spreads two texels over a pixel, at 7.5 one.
+    /// </summary>
+    private static (Texture Sheet, Camera Camera, AheadProbe Ahead, GRContext Context) LargeSheetSeen(WindowedStage opened, float cameraSize)
+    {
+        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
+        var (camera, ahead) = Scene(opened.Stage, Way.Straight, [sheet]);
+        camera.Size = cameraSize;
+        for (var frame = 0; frame < 4; frame++)
+            opened.Window.Draw(opened.Stage);
+        return (sheet, camera, ahead, Texture.CardContext!);
     }
 
     /// <summary>
