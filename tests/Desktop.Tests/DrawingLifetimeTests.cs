@@ -415,6 +415,40 @@ public sealed partial class DrawingLifetimeTests
         Assert.Equal([false, false, true], tiles.Select(tile => IsSentAgain(tile, context)));
     }
 
+    /// <summary>
+    /// The tiles of a ground that the card lacks within half a screen off the view are decoded on a worker while the camera stands,
+    /// and sent once they show, so that a camera gliding in finds them at hand rather than decoding them ahead in the frame that
+    /// brings them in; those further off are left alone.
+    /// </summary>
+    [Fact]
+    public void Tiles_of_a_ground_just_off_the_screen_are_decoded_before_they_show()
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+
+        // In a row down from the middle of the screen, 2.5 units apart, on a screen fifteen tall: the fifth and the sixth lie within
+        // half a screen below it, the last more than a screen.
+        var tiles = Enumerable.Range(0, 11).Select(i => Speckled($"tile {i}", 100, 100, SKColors.Olive)).ToArray();
+        var (camera, ahead) = Scene(stage, Way.Ground, tiles);
+        window.Draw(stage);
+        var decoded = WhileAWorkerDecodes(() => tiles[4].DecodedOnWorker is not null && tiles[5].DecodedOnWorker is not null, () => window.Draw(stage));
+        var farOff = tiles[10].DecodedOnWorker;
+        var context = Texture.CardContext!;
+        var keptWhileNear = Enumerable.Range(0, 40).All(_ =>
+        {
+            window.Draw(stage);
+            return tiles[5].IsReadyOn(context);
+        });
+        camera.Node.LocalPosition += new Vector3(0, -10, 0);
+        window.Draw(stage);
+
+        Assert.True(decoded, "The tiles just off the screen were never decoded.");
+        Assert.Null(farOff);
+        Assert.True(keptWhileNear, "A tile's pixels were let go while it stood near the view.");
+        Assert.Equal([false, false], new[] { tiles[4], tiles[5] }.Select(ahead.Seen.Contains));
+        Assert.Equal([null, null], new[] { tiles[4], tiles[5] }.Select(tile => tile.DecodedOnWorker));
+    }
+
     /// <summary>Whether drawing a picture at its own size on the card would send it there again.</summary>
     private static bool IsSentAgain(Texture picture, GRContext context)
     {
@@ -893,6 +927,41 @@ public sealed partial class DrawingLifetimeTests
         Assert.True(showed, "The picture never showed.");
 
         Color Middle() => MiddleOfNextFrame(window, stage);
+    }
+
+    /// <summary>
+    /// A figure whose picture shows once decoded, as a dragon's sheet, has it halved by the worker that decodes it as the draw will
+    /// send it, halved when drawn small and whole when drawn large, whether the figure comes into view with it or turns to it in
+    /// view: halved as it is sent, or decoded again whole, a large sheet holds that frame up.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 15, 800)]
+    [InlineData(false, 15, 800)]
+    [InlineData(true, 3.75f, 1600)]
+    [InlineData(false, 3.75f, 1600)]
+    public void A_figure_has_its_picture_halved_by_the_worker_that_decodes_it_as_it_is_drawn(bool comesIntoView, float cameraSize, int width)
+    {
+        using var opened = new WindowedStage();
+        var (window, stage) = (opened.Window, opened.Stage);
+        CameraOn(stage, new Vector3(0, 0, 10)).Size = cameraSize;
+        var sheet = Speckled("sheet", 1600, 800, SKColors.Red);
+        sheet.ShowsOnceDecoded = true;
+        var figure = new WorldSprite { Texture = Plain("first", 4, SKColors.White), UnitsPerPixel = 1 / 50f };
+
+        // Drawn after the scene, the head-up display leaves the target's plane unlike the figure's as the next frame begins.
+        stage.Add(InterfaceRoot.Create(new Picture { Texture = Plain("display", 4, SKColors.Blue), Width = 40, Height = 40 }.Node));
+        if (!comesIntoView)
+            stage.Add(figure.Node);
+        stage.Step();
+        window.Draw(stage);
+        figure.Texture = sheet;
+        if (comesIntoView)
+            stage.Add(figure.Node);
+        stage.Step();
+        window.Draw(stage);
+
+        Assert.True(WhileAWorkerDecodes(() => sheet.DecodedOnWorker is not null, () => { }), "No worker decoded the sheet.");
+        Assert.Equal((width, width / 2), sheet.DecodedOnWorker);
     }
 
     /// <summary>The middle of the next frame drawn.</summary>

@@ -331,11 +331,27 @@ public sealed partial class Canvas
     /// <summary>Where an area of the current plane lands on the target, in its pixels.</summary>
     internal SKRect OnTarget(Rect area) => target.TotalMatrix.MapRect(Flip(area));
 
-    /// <summary>Whether an area of the target lies within one screen's width and height of what shows of it.</summary>
-    internal bool IsNearView(SKRect area)
+    /// <summary>
+    /// Readies a picture that lands near what shows of the target, to be drawn over an area of the current plane: within a screen's
+    /// width and height, the card keeps it as if it were drawn; within half of that, off the screen, a worker decodes it if the
+    /// card lacks it, and its pixels wait there to be sent with the others that a worker has decoded once it shows. Decoded ahead
+    /// as they first showed, two tiles of the ground held up the frame that a camera gliding to a building brought them into by
+    /// sixteen milliseconds.
+    /// </summary>
+    internal void ReadyNearView(Texture texture, SKRect landed, Rect area, Rect uv)
+    {
+        if (!IsWithin(landed, screens: 1))
+            return;
+        texture.KeepOnCard();
+        if (!IsWithin(landed, screens: 0) && IsWithin(landed, screens: 0.5f) && (texture.IsDecodedOnWorker || !IsReady(texture)))
+            DecodeOnWorker(texture, area, uv);
+    }
+
+    /// <summary>Whether an area of the target lies within some screens' width and height of what shows of it.</summary>
+    private bool IsWithin(SKRect area, float screens)
     {
         var clip = target.DeviceClipBounds;
-        return SKRect.Inflate(clip, clip.Width, clip.Height).IntersectsWith(area);
+        return SKRect.Inflate(clip, clip.Width * screens, clip.Height * screens).IntersectsWith(area);
     }
 
     /// <summary>Ends a frame of the window: frees the pixels kept for whatever it did not show.</summary>

@@ -323,9 +323,11 @@ public sealed partial class Canvas : IDisposable
         if (!isFrame || context is not GRContext)
             return false;
 
-        // Halved there as the draw of it over the area would send it.
-        var source = new SKRect(uv.Left * texture.PixelWidth, 0, uv.Right * texture.PixelWidth, uv.Height * texture.PixelHeight).Standardized;
-        return texture.DecodeOnWorker((Spread(source, Flip(area).Standardized)?.Spread ?? 1) * shrunk);
+        // Halved there as the draw of it over the area would send it. The plane is taken as it is set rather than from the target,
+        // which a run of calls being written down, as those of figures coming into view are, leaves as it was.
+        var m = localToScreen * screenToDevice;
+        var (x, y) = (area.Width / MathF.Abs(uv.Width * texture.PixelWidth), area.Height / MathF.Abs(uv.Height * texture.PixelHeight));
+        return texture.DecodeOnWorker((Spread(m.M11 * x, m.M21 * y, m.M12 * x, m.M22 * y) ?? 1) * shrunk);
     }
 
     /// <summary>

@@ -44,8 +44,8 @@ public sealed partial class Texture
     private const int CopiesAwaitedFor = 30;
 
     /// <summary>
-    /// How many frames pixels decoded on a worker wait to be sent: a figure hidden while its next picture was decoded would otherwise
-    /// hold them for as long as it stays hidden.
+    /// How many frames pixels decoded on a worker wait to be sent once nothing asks for them: a figure hidden while its next picture
+    /// was decoded would otherwise hold them for as long as it stays hidden.
     /// </summary>
     private const int DecodedOnWorkerKeptFor = 30;
 
@@ -83,9 +83,10 @@ public sealed partial class Texture
     private Pixels? decodedAhead;
     private int halvingsAhead;
 
-    // The pixels being decoded on a worker for a draw that shows something else meanwhile, and the frame they were asked for in.
+    // The pixels being decoded on a worker for a draw that shows something else meanwhile, the frame they were asked for in, and the
+    // last frame that asked for them again.
     private Task<Pixels>? decoding;
-    private long decodingAskedIn;
+    private long decodingAskedIn, decodingAskedLast;
 
     // Decoded ahead once and then not drawn after all (a call the frame culls, say): such a picture is decoded when it is sent, as
     // deciding again in every frame that it is missing would decode it, and set threads going, in every idle frame.
@@ -383,13 +384,23 @@ public sealed partial class Texture
     /// </summary>
     internal bool DecodeOnWorker(float spread) => DecodeHalvedOnWorker(HalvingsFor(spread, MostHalvings));
 
+    /// <summary>Whether a worker decodes the picture's pixels to send, or has and they wait to be sent.</summary>
+    internal bool IsDecodedOnWorker => decoding is not null;
+
+    /// <summary>The sides of the pixels that a worker has decoded to send, once it has.</summary>
+    internal (int Width, int Height)? DecodedOnWorker =>
+        decoding is { IsCompletedSuccessfully: true } task ? (task.Result.Image.Width, task.Result.Image.Height) : null;
+
     /// <summary>Decodes the picture on a worker, which halves it too, as often as the draw is expected to send it halved.</summary>
     private bool DecodeHalvedOnWorker(int halvings)
     {
         if (decoding is not null || isReleased || source is not null)
+        {
+            decodingAskedLast = frame;
             return decoding is not null;
+        }
         decoding = Task.Run(() => ReadyToSend(halvings));
-        decodingAskedIn = frame;
+        decodingAskedIn = decodingAskedLast = frame;
         Decoding.Add(this);
         return true;
     }
@@ -410,7 +421,7 @@ public sealed partial class Texture
         for (var i = Decoding.Count - 1; i >= 0; i--)
         {
             var picture = Decoding[i];
-            if (all || frame - picture.decodingAskedIn > DecodedOnWorkerKeptFor)
+            if (all || frame - picture.decodingAskedLast > DecodedOnWorkerKeptFor)
                 picture.ForgetDecodedOnWorker();
         }
     }

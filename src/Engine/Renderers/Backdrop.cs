@@ -106,8 +106,7 @@ public sealed class Backdrop : Renderer
             canvas.SetTransform(part.Node.LocalToWorld);
             var landed = canvas.OnTarget(look.Bounds);
             bounds = bounds.IsEmpty ? landed : SKRect.Union(bounds, landed);
-            if (canvas.IsNearView(landed))
-                look.Texture.KeepOnCard();
+            canvas.ReadyNearView(look.Texture, landed, look.Bounds, look.Uv);
         }
         looks.RemoveRange(parts.Count, looks.Count - parts.Count);
         canvas.SetScreenTransform(plane);
