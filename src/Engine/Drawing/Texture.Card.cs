@@ -399,11 +399,15 @@ public sealed partial class Texture
             decodingAskedLast = frame;
             return decoding is not null;
         }
-        decoding = Task.Run(() => ReadyToSend(halvings));
+        decoding = ReadyOnWorker(halvings);
         decodingAskedIn = decodingAskedLast = frame;
         Decoding.Add(this);
         return true;
     }
+
+    // Apart, since a lambda's captures are made as the method that holds it begins: asked again in every frame, as a picture is
+    // while it waits, the method would make them each time.
+    private Task<Pixels> ReadyOnWorker(int halvings) => Task.Run(() => ReadyToSend(halvings));
 
     /// <summary>The pixels decoded on a worker, waited for if they are not yet, or none.</summary>
     private Pixels? TakeDecodedOnWorker()
