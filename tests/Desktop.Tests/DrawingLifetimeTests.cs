@@ -238,6 +238,41 @@ public sealed partial class DrawingLifetimeTests
     }
 
     /// <summary>
+    /// Pictures put on pages one after another with nothing drawn between them, as before a window's first frame draws, wait for
+    /// the card before the first and again only once two megabytes have been written since the last wait; put there as their draws
+    /// come, each waits. Each shows on its page either way.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 100, 6)]
+    [InlineData(true, 100, 1)]
+    [InlineData(true, 512, 3)]
+    public void Pictures_put_on_pages_one_after_another_wait_for_the_card_once_every_two_megabytes(bool oneAfterAnother, int side, int waits)
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenOn(display);
+        var context = CardOf(window);
+        var inks = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.Teal, SKColors.Olive };
+        var pictures = inks.Select(ink => Plain("plain", side, ink).ImageFor(null)).Take(oneAfterAnother && side > 100 ? 5 : 6).ToList();
+        _ = PicturePages.Put(context, pictures[0]);
+
+        var before = DrawnOnCard.Waits;
+        var run = oneAfterAnother ? DrawnOnCard.OneAfterAnother() : (DrawnOnCard.Run?)null;
+        var places = pictures.Select(picture => PicturePages.Put(context, picture)!).ToList();
+        run?.Dispose();
+        var waited = DrawnOnCard.Waits - before;
+
+        Assert.Equal(waits, waited);
+        Assert.Equal(inks.Take(places.Count), places.Select(place => TexelOf(place, side / 2)));
+    }
+
+    private static SKColor TexelOf(PicturePages.Place place, int at)
+    {
+        using var texel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(place.Image.ReadPixels(texel.Info, texel.GetPixels(), texel.RowBytes, (int)place.Corner.X + at, (int)place.Corner.Y + at));
+        return texel.GetPixel(0, 0);
+    }
+
+    /// <summary>
     /// The card's budget counts a page whole, so a picture on one stays there when the budget is passed: freed, it would bring the
     /// card no nearer the budget and only be decoded again when next shown. This one could not be: its file is gone.
     /// </summary>

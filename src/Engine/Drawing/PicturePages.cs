@@ -162,7 +162,7 @@ internal static class PicturePages
         {
             image?.Dispose();
             image = null;
-            DrawnOnCard.BeforeDrawingOn(Context);
+            DrawnOnCard.BeforeDrawingOn(Context, pixels.Info.BytesSize64);
 
             // The pixels go to the card on their way onto the page. Sent outside the library's budget, that copy is freed once the
             // page is drawn on, instead of being kept for reuse among the card's spare pictures, with a size that few others share.

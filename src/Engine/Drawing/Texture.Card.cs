@@ -539,9 +539,8 @@ public sealed partial class Texture
     /// <para>
     /// Given what to draw before sending, they are sent at once too, one after another: a picture put on a page as its draw comes
     /// has the card draw and wait for all it was given since the last, and a window's first frame that put some twenty pictures on
-    /// pages between its draws waited each time for a share of the window. Sent before anything more is drawn, each after the
-    /// first waits only for the one before it. (Written under one wait for them all, they were all held at once beside their
-    /// copies on the way to the card, which raised the game's peak by some 12 MB.) So are those that a worker has decoded since the
+    /// pages between its draws waited each time for a share of the window. Sent before anything more is drawn, they wait for the
+    /// card once, and again only every few megabytes. So are those that a worker has decoded since the
     /// last frame, as pictures that show once decoded: a window's twenty-five runes, arriving together, were sent as each was drawn,
     /// and that frame waited 48 ms.
     /// </para>
@@ -574,6 +573,7 @@ public sealed partial class Texture
     private static void SendAhead(IReadOnlyList<Coming> pictures, GRContext context, Action beforeSending)
     {
         beforeSending();
+        using var run = DrawnOnCard.OneAfterAnother();
         for (var i = 0; i < pictures.Count; i++)
         {
             if (!pictures[i].Whole && (Missing.Contains(pictures[i].Picture) || Arrived.Contains(pictures[i].Picture)))
