@@ -795,13 +795,17 @@ public sealed partial class DrawingLifetimeTests
         camera.Draws = false;
         window.Draw(stage);
         (camera.Size, camera.Draws) = (7.5f, true);
+
+        // Read as the frame draws, since the worker may be done by the time it ends.
+        Texture.Shown? first = null;
+        ahead.InFrame = () => first ??= sheet.OnGraphicsCard(context, 1, () => { });
         window.Draw(stage);
-        var (decodedAhead, first) = (ahead.Seen.Contains(sheet), sheet.OnGraphicsCard(context, 1, () => { }));
+        var decodedAhead = ahead.Seen.Contains(sheet);
 
         var sentWhole = WhileAWorkerDecodes(() => sheet.OnGraphicsCard(context, 1, () => { }).Scale == 1, () => window.Draw(stage));
         var whole = sheet.OnGraphicsCard(context, 1, () => { });
 
-        Assert.Equal((0.5f, false, 0.5f), (held, decodedAhead, first.Scale));
+        Assert.Equal((0.5f, false, 0.5f), (held, decodedAhead, first?.Scale));
         Assert.True(sentWhole, "The sheet was never sent whole.");
         Assert.Equal((1f, SKColors.Red), (whole.Scale, TexelOf(whole, 800, 400)));
     }
@@ -1236,12 +1240,16 @@ public sealed partial class DrawingLifetimeTests
     {
         public List<Texture> Seen { get; } = [];
 
+        /// <summary>What else to do as the frame draws, after the pictures.</summary>
+        public Action? InFrame { get; set; }
+
         public override int SortingOrder => 1;
 
         public override void Draw(Canvas canvas)
         {
             Seen.Clear();
             Seen.AddRange(Texture.DecodedAheadInFrame);
+            InFrame?.Invoke();
         }
     }
 

@@ -373,10 +373,11 @@ public sealed partial class Texture
 
     /// <summary>
     /// Whether the pixels to send with some halvings are decoded, or need no decoding; if not, they are decoded on a worker from now
-    /// on.
+    /// on. Those of a worker count from the frame after the one that asked for them, as for <see cref="IsReadyOn"/>.
     /// </summary>
     private bool ArePixelsAtHand(int halvings) =>
-        decodedAhead is not null || decoding is { IsCompleted: true } || image is { IsLazyGenerated: false } || !DecodeHalvedOnWorker(halvings);
+        decodedAhead is not null || (decoding is { IsCompleted: true } && decodingAskedIn < frame) || image is { IsLazyGenerated: false }
+        || !DecodeHalvedOnWorker(halvings);
 
     /// <summary>
     /// Decodes the picture on a worker thread, for a draw that shows something else until <see cref="IsReadyOn"/> tells it may show
