@@ -1,8 +1,11 @@
 namespace Zyr.UI;
 
-/// <summary>One wheel of badge parts. The entry that comes to rest in the middle, on the band, is reported.</summary>
+/// <summary>One wheel of badge parts. The entry that comes to rest in the middle is highlighted and reported.</summary>
 public sealed class DataPicker(Grid grid, ChildCentring centerOnChild, BadgeItem itemTemplate) : Component
 {
+    private const string ChosenColor = "ffff00";
+    private const string OtherColor = "000000";
+
     private readonly List<BadgeItem> itemList = [];
 
     public event Action<int>? OnCenterOnHandler;
@@ -37,6 +40,7 @@ public sealed class DataPicker(Grid grid, ChildCentring centerOnChild, BadgeItem
 
     private void onCenter(Node centerObj)
     {
+        itemList.ForEach(entry => entry.SetColor(entry.Node == centerObj ? ChosenColor : OtherColor));
         CurrentIndex = centerObj.Get<BadgeItem>()!.index;
         OnCenterOnHandler?.Invoke(CurrentIndex);
     }

@@ -104,6 +104,12 @@ public class PageTests
         var parts = preview.Node.GetAllInChildren<Picture>().Select(part => part.Texture);
         Assert.Equal([.. new[] { badge.Deco, badge.Border, badge.Ico }.Select(Resources.RequireTexture)], parts);
         Assert.Equal("040623", badge.Encode());
+        // Each entry is labelled with its part's number; the centred one reads yellow, the others black.
+        var middle = wheels[1].Node.GetAllInChildren<BadgeItem>();
+        Assert.Equal(AllianceBadgeVO.decoList, middle.Select(entry => entry.lblName.Text));
+        Assert.Equal(
+            [.. middle.Select(entry => entry.index == 6 ? Color.FromRgb(0xffff00) : Color.FromRgb(0x000000))],
+            middle.Select(entry => entry.lblName.Color));
         stage.Wait(1);
         stage.Picture("scene-picker");
 
