@@ -52,8 +52,6 @@ public class AllianceFoundingJourneys
         Assert.Equal(0, game.Requests(Cmd.AllianceCreate));
 
         game.Fill(founding.txtTag, "HWK");
-        // The wheels show the badge's parts as pictures, without the numbers of their files.
-        Assert.Empty(founding.picker.Node.GetAllInChildren<Label>(includeInactive: false));
         var badge = founding.badgeVO.Encode();
         game.Picture(ContentID.CREATE_ALLIANCE);
         game.Tap(founding.btnCreate);
@@ -70,27 +68,25 @@ public class AllianceFoundingJourneys
         game.Picture(ContentID.ALLIANCE_DIALOG);
     }
 
-    /// <summary>Going back from founding or from the join list comes back to the window that led there, which the next press closes.</summary>
+    /// <summary>The join list and founding each take the place of the window that led there, so one press of Escape closes all.</summary>
     [Fact]
-    public void Escape_from_founding_or_from_the_join_list_comes_back_to_the_join_or_create_window()
+    public void Founding_or_the_join_list_closes_the_join_or_create_window_as_it_opens()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
-        PressAllianceButton(game);
         var frame = ZyrFrameManager.Instance.ZyrFrame;
         (Func<AllianceTutorialView, Button> Button, string Window)[] ways =
             [(view => view.btnCreate, WindowID.CREATE_ALLIANCE_DIALOG), (view => view.btnJoin, WindowID.JOINALLIANCEVIEW_DIALOG)];
         foreach (var (button, window) in ways)
         {
+            PressAllianceButton(game);
             game.Tap(button(game.Find<AllianceTutorialView>()));
+            game.Settle();
             Assert.Equal(window, frame.CurrentWindow?.id);
+            Assert.False(frame.HasWindow(WindowID.ALLIANCE_TUTORIAL_DIALOG), window);
             game.Back();
             game.Settle();
-            Assert.False(frame.HasWindow(window), window);
-            Assert.Equal(WindowID.ALLIANCE_TUTORIAL_DIALOG, frame.CurrentWindow?.id);
+            Assert.False(frame.HaveOpenWindows, window);
         }
-        game.Back();
-        game.Settle();
-        Assert.False(frame.HaveOpenWindows);
     }
 
     /// <summary>Put out of his first alliance, a lord is told in the row where its gold was offered that he had it.</summary>

@@ -66,10 +66,7 @@ public sealed class AllianceTutorialView : ZyrContent
     private static Figure Flag() => FlagFloat.Banner("alliance_flag", new Vector2(160, 260));
 }
 
-/// <summary>
-/// Shows the reward only to a player who has never been in an alliance, and leads to the join list or to founding. Both open over
-/// this window, so that going back from either comes back here, one window at a time; it closes once the player has an alliance.
-/// </summary>
+/// <summary>Shows the reward only to a player who has never been in an alliance, and leads to the join list or to founding.</summary>
 public sealed class AllianceTutorialViewMediator(AllianceTutorialView view) : ZyrContentMediator<AllianceTutorialView>(view)
 {
     public override Subscriptions ListSubscriptions() => new()
@@ -78,26 +75,21 @@ public sealed class AllianceTutorialViewMediator(AllianceTutorialView view) : Zy
         { () => View.OnCreateHandler += Create, () => View.OnCreateHandler -= Create },
     };
 
-    public override Interests ListNotificationInterests() => new()
-    {
-        { DefaultNotication.UPDATE_ALLIANCE_INFO, Joined },
-    };
-
     protected override void OnCreate()
     {
         SetTitle(I18n.T("common.joinalliance"));
         View.Show(PlayerProxy.Instance.IsExistFirstAttr(FIRST_ATTR.JOIN_ALLIANCE) ? null : GDSManager.Instance.Config.alliance_join_gold);
     }
 
-    private static void Join() =>
-        ZyrFrameManager.Instance.Show(WindowID.JOINALLIANCEVIEW_DIALOG, JoinAllianceView.Content, WindowStyle.POP_BIG_WINDOW);
-
-    private static void Create() =>
-        ZyrFrameManager.Instance.Show(WindowID.CREATE_ALLIANCE_DIALOG, CreateAlliance.Content, WindowStyle.POP_BIG_WINDOW);
-
-    private static void Joined()
+    private static void Join()
     {
-        if (PlayerProxy.Instance.allianceID > 0)
-            ZyrFrameManager.Instance.Hide(WindowID.ALLIANCE_TUTORIAL_DIALOG);
+        ZyrFrameManager.Instance.Show(WindowID.JOINALLIANCEVIEW_DIALOG, JoinAllianceView.Content, WindowStyle.POP_BIG_WINDOW);
+        ZyrFrameManager.Instance.Hide(WindowID.ALLIANCE_TUTORIAL_DIALOG);
+    }
+
+    private static void Create()
+    {
+        ZyrFrameManager.Instance.Hide(WindowID.ALLIANCE_TUTORIAL_DIALOG);
+        ZyrFrameManager.Instance.Show(WindowID.CREATE_ALLIANCE_DIALOG, CreateAlliance.Content, WindowStyle.POP_BIG_WINDOW);
     }
 }
