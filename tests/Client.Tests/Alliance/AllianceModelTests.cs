@@ -129,13 +129,14 @@ public sealed class AllianceModelTests : IDisposable
     [Theory]
     [InlineData(1, "null", true, "")]
     [InlineData(2, "[[2,1,500],[1],[9,3,1]]", false, "+500 الطعام\n\n")]
-    [InlineData(2, "[[2,4,20000]]", false, "+20,000 الحديد\n")]
+    [InlineData(2, "[[2,4,20000]]", false, "+20000 الحديد\n")]
+    [InlineData(2, "[[1,30001,5],[2,1,500],[6,3,1]]", false, "5 X {item}\n+500 الطعام\n\n")]
     public void A_gift_expires_only_while_closed_and_lists_its_content_once_opened(int status, string content, bool expired, string text)
     {
         var gift = new AllianceGiftVO.GiftItem(
             JsonUtil.ToObject<ZyrServer.ApiAllianceGiftVO>($"{{'status':{status},'end_time':{Now - 1},'gift_content':{content}}}")!);
 
-        Assert.Equal((expired, text), (gift.IsExpired, gift.Desc));
+        Assert.Equal((expired, text.Replace("{item}", ItemProxy.Instance.getItemName(30001))), (gift.IsExpired, gift.Desc));
     }
 
     [Theory]

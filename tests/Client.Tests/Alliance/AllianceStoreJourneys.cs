@@ -69,7 +69,7 @@ public class AllianceStoreJourneys
         game.Tap(history.tabs[AllianceStoreHistory.History].Node);
         game.Until(() => history.historyPage.titles is [var only] && only[1].Contains(ItemProxy.Instance.getItemName(PeaceShield)));
         Assert.Equal(name, history.historyPage.titles[0][0]);
-        Assert.Equal($"{ItemProxy.Instance.getItemName(PeaceShield)} 1×", history.historyPage.titles[0][1]);
+        Assert.Equal($"{ItemProxy.Instance.getItemName(PeaceShield)} x 1", history.historyPage.titles[0][1]);
         game.LetNoticesPass();
         game.Picture(ContentID.ALLIANCE_STORE_HISTORY_CONTENT);
     }

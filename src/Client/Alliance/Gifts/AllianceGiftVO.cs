@@ -46,8 +46,8 @@ public sealed class AllianceGiftVO : ZyrViewVO
 
         private static string Line(int type, int id, int count) => type switch
         {
-            RewardKind.Item => $"{Utils.getRewardParseData(type, id, 0).Name} {Formatter.Times(count)}",
-            RewardKind.Resource or RewardKind.Alliance or RewardKind.Loyalty => $"+{count.FormatWithComma()} {Utils.getRewardParseData(type, id, 0).Name}",
+            RewardKind.Item => $"{count} X {Utils.getRewardParseData(type, id, 0).Name}",
+            RewardKind.Resource or RewardKind.Alliance or RewardKind.Loyalty => $"+{count} {Utils.getRewardParseData(type, id, 0).Name}",
             _ => "",
         };
     }

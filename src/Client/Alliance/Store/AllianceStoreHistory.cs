@@ -164,7 +164,7 @@ public sealed class AllianceStoreHistoryMediator(AllianceStoreHistory view) : Zy
     [
         .. (list ?? []).Select(buy => new[]
         {
-            buy.player_name ?? "", $"{ItemProxy.Instance.getItemName(buy.item_id)} {Formatter.Times(buy.item_count)}",
+            buy.player_name ?? "", $"{ItemProxy.Instance.getItemName(buy.item_id)} x {buy.item_count.FormatWithComma()}",
             Utils.FormatTime(buy.time),
         }),
     ];
