@@ -150,13 +150,16 @@ public sealed class StartUpJourneys
         game.Wait(1.5);
         game.Back();
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
-        game.Wait(4);
+
+        // The warning lasts the two seconds that a second press has, half a second of them gone as the press settled: a press
+        // 2.5 s after the first finds it gone and only warns again, and one 1.5 s after that quits.
+        game.Wait(2);
         Assert.False(game.Reads(I18n.T("common.back.again.quit")));
         game.Back();
         Assert.False(game.Stage.IsQuitRequested);
+        Assert.True(game.Reads(I18n.T("common.back.again.quit")));
 
-        // The second press has as long as the warning stays up, well past the blink of a hurried press.
-        game.Wait(2.2);
+        game.Wait(1);
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
         game.Back();
         Assert.True(game.Stage.IsQuitRequested);

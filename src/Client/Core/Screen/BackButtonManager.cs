@@ -9,14 +9,14 @@ public sealed class BackButtonNotication(Action action) : Notification(ANDROID_K
 }
 
 /// <summary>
-/// Offers the back key to the open windows; when none wants it, a second press while the first one's warning is still on show
-/// quits: the warning is a long toast, and the second press has the toast's time, on the wall clock that the toast fades by.
-/// Presses that follow one that closed something, each soon after the one before, are taken as meant for windows that are gone
-/// already: they neither offer to quit nor quit, so that quitting cannot follow from a hurried run of presses.
+/// Offers the back key to the open windows; when none wants it, a second press within two seconds of game clock after the first
+/// quits. The warning is a short toast, which lasts as long as those two seconds, so that it is gone when a later press would
+/// only warn again. Presses that follow one that closed something, each soon after the one before, are taken as meant for
+/// windows that are gone already: they neither offer to quit nor quit, so that quitting cannot follow from a hurried run of presses.
 /// </summary>
 public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
 {
-    private const double SecondPressSeconds = NativeInvoke.LongSeconds, WindowPressSeconds = 1;
+    private const double SecondPressSeconds = NativeInvoke.ShortSeconds, WindowPressSeconds = 1;
 
     private double? pressTime;
     private double windowPressTime = double.NegativeInfinity;
@@ -25,7 +25,7 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
     {
         if (Input.WasKeyReleased(Key.Back))
             OnPress();
-        if (Time.RealSeconds - pressTime > SecondPressSeconds)
+        if (Time.Now - pressTime > SecondPressSeconds)
             pressTime = null;
     }
 
@@ -48,8 +48,8 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
     {
         if (pressTime is null)
         {
-            pressTime = Time.RealSeconds;
-            NativeInvoke.NativeShowToast(I18n.T("common.back.again.quit"), NativeInvoke.LongToast);
+            pressTime = Time.Now;
+            NativeInvoke.NativeShowToast(I18n.T("common.back.again.quit"), NativeInvoke.ShortToast);
             return;
         }
         AndroidLocalNotification.SetAppRunning(false);

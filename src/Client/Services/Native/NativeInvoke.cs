@@ -6,10 +6,10 @@ public static class NativeInvoke
     public const int ShortToast = 0;
     public const int LongToast = 1;
 
-    private const float ShortSeconds = 2;
+    /// <summary>How long a short toast stays before it has faded.</summary>
+    public const float ShortSeconds = 2;
 
-    /// <summary>How long a long toast stays in full view before it fades.</summary>
-    public const float LongSeconds = 3.5f;
+    private const float LongSeconds = 3.5f;
     private const int WeChatDenied = -4;
 
     public static void NativeShowToast(string str, int duration = ShortToast) =>
