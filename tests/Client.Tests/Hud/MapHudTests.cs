@@ -53,6 +53,19 @@ public sealed class MapHudTests : IDisposable
     }
 
     [Fact]
+    public void The_map_shows_its_search_button_with_the_bookmark_bar_and_a_shown_bar_is_left_as_it_is()
+    {
+        var search = Hud.bottom.bookmark.Find(Bottom.SEARCH_BUTTON)!;
+        search.SetActive(false);
+        game.SwitchScene();
+        Assert.True(search.ActiveInHierarchy);
+
+        search.SetActive(false);
+        Hud.bottom.SetBookMark(true);
+        Assert.False(search.ActiveSelf);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_list_of_kingdoms_for_the_map_before_it_offers_to_quit()
     {
         var quit = I18n.T("common.back.again.quit");

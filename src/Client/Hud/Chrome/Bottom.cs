@@ -12,7 +12,16 @@ public sealed class Bottom : Component
 
     public void OnChat() => OnChatClckHandler?.Invoke();
 
-    public void SetBookMark(bool isActive) => bookmark.SetActive(isActive);
+    public const string SEARCH_BUTTON = "btnSearch";
+
+    /// <summary>Shows or hides the map's bookmark group, with its search button, only when it is not so already.</summary>
+    public void SetBookMark(bool isActive)
+    {
+        if (bookmark.ActiveInHierarchy == isActive)
+            return;
+        bookmark.SetActive(isActive);
+        bookmark.Find(SEARCH_BUTTON)?.SetActive(isActive);
+    }
 
     // The arrow points at a place on the map, which is not mirrored.
     protected override void Awake() => ArabicFlip.Mirror(arrow.Parent!);

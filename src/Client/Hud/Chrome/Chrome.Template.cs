@@ -99,7 +99,7 @@ public sealed partial class Chrome
             Kit.RoundButton("hud_city", bottom.OnArrow, side: 64).WithCaption(out bottom.lblDistance),
             Kit.Group(bottom.arrow = Kit.Group(Kit.Sprite("hud_arrow", 34, 34).At(50, 0)))).At(ArrowX, RowY),
         bottom.bookmark = Kit.Group(
-            Kit.Sprite("hud_gold_pill", 280, 46).OnTap(OnSearch).Named("btnSearch"),
+            Kit.Sprite("hud_gold_pill", 280, 46).OnTap(OnSearch).Named(Bottom.SEARCH_BUTTON),
             bottom.lblCoord = Kit.Caption().Fit(210).At(22, 0),
             mapSearch = Kit.Icon("hud_search", 34).At(-110, 0),
             loading = Kit.Icon("hud_spinner", 38).At(-110, 0).Hidden()).At(0, 46));
