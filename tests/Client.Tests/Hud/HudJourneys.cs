@@ -29,11 +29,12 @@ public sealed class HudJourneys
         Assert.Equal(("2 K", "--", " 5 "), (bar.lblFood.Text, bar.lblStone.Text, game.Hud.gold.lblGold.Text));
         Assert.False(game.Hud.sceneSwitch.btnHelper.Node.ActiveSelf);
 
-        // The bar shows none of the locked stone, and its toast tells how much of it is kept meanwhile.
+        // The bar shows none of the locked stone, and its toast tells the castle level that opens it, held stone or none.
         var asked = Ear.On(ResQuickGetNotication.RES_QUICK_GET);
         var level = GDSManager.Instance.gatheringResource[ResourceConstants.STONE].UNLOCK_LEVEL;
         game.Tap(bar.lblStone);
-        Assert.True(game.Reads(I18n.T("toaster.unlock.stone.held", ("level", level), ("amount", "2,000"))));
+        var locked = I18n.T("toaster.unlock.stone", ("level", level));
+        Assert.Equal([locked], game.Showing(locked).Select(label => label.Text));
         game.Picture("scene-hud-locked-stone");
         Assert.Empty(asked);
         game.Arrange(world => world.Player.Has(ResourceConstants.STONE, 0));

@@ -56,24 +56,11 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     public void getBundleAssets<T>(object? obj, string asset_name, Action<T?>? callBack, string? proxyName = null, bool isProxy = false)
         where T : class => Bundles.LoadAsset(obj, asset_name, callBack, proxyName, isProxy);
 
-    /// <summary>
-    /// Tells the castle level at which a resource comes into play and, when rewards have brought some of it already, how much is
-    /// kept for the lord meanwhile: the bar shows none of a locked resource.
-    /// </summary>
+    /// <summary>Tells the castle level at which a resource comes into play.</summary>
     public void showUnlockToaster(string key, ResourceConstants resource)
     {
         var level = GDSManager.Instance.gatheringResource[resource].UNLOCK_LEVEL;
-        var held = PlayerProxy.Instance.Stock(resource) ?? 0;
-        var heldKey = resource switch
-        {
-            ResourceConstants.STONE => "toaster.unlock.stone.held",
-            ResourceConstants.ORE => "toaster.unlock.ore.held",
-            _ => null,
-        };
-        var text = held > 0 && heldKey is not null
-            ? I18n.T(heldKey, ("level", level), ("amount", held.FormatWithComma()))
-            : I18n.T(key, ("level", level));
-        ToasterProxy.Instance.ShowToaster(text, "common_tanhao", 0);
+        ToasterProxy.Instance.ShowToaster(I18n.T(key, ("level", level)), "common_tanhao", 0);
     }
 
     private static int Band(int level, int[] firstLevels) => 1 + firstLevels.Count(first => level >= first);
