@@ -203,6 +203,19 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_second_bundle_of_the_same_name_is_left_out_whole_with_one_error()
+    {
+        site.Publish("icons", "sword");
+        site.Publish("second", "shield", "sword").name = "icons";
+        site.Start();
+
+        Assert.False(VersionManager.Instance.IsInVersion("shield"));
+        Assert.Equal("sword", site.Fetch("sword")?.Name);
+        var url = VersionManager.Instance.GetBundle("sword")!.cdn_url;
+        Assert.Equal([VersionManager.DUPLICATE_BUNDLE + url], site.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
+    }
+
+    [Fact]
     public void A_waiting_player_overtakes_background_caching_which_then_resumes()
     {
         site.Publish("first", "a");
@@ -322,8 +335,9 @@ public sealed class BundleDownloadTests : IDisposable
             Bundles.LoadAsset<Texture>(site, asset, answers.Add);
         site.Wait(10);
         Assert.Equal(4, answers.Count);
-        // A bundle whose name or hash would lead out of the cache is refused as the error it is.
-        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception && !entry.Message.StartsWith("Unsafe bundle name"));
+        // A bundle whose name or hash would lead out of the cache, or whose name an earlier bundle has, is refused as the error it is.
+        Assert.DoesNotContain(site.Logged, entry => entry.Level is LogLevel.Error or LogLevel.Exception
+            && !entry.Message.StartsWith("Unsafe bundle name") && !entry.Message.StartsWith(VersionManager.DUPLICATE_BUNDLE));
     }
 
     private static string Spoiled(string json, Random chance)

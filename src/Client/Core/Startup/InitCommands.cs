@@ -10,7 +10,7 @@ public sealed class GDSCommand : SimpleCommand
     });
 }
 
-/// <summary>A link of the start-up chain that leaves its name in the log.</summary>
+/// <summary>A link of the start-up chain.</summary>
 public abstract class InitCommand : SimpleCommand
 {
     public sealed override void Execute(INotification notification)

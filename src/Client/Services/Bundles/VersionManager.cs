@@ -3,6 +3,9 @@ namespace Zyr.AssetBundles;
 /// <summary>The index of the manifest: which bundle holds an asset, where that bundle lies and what the asset needs first.</summary>
 public sealed class VersionManager : Singleton<VersionManager>
 {
+    /// <summary>Opens the error line of a bundle whose name an earlier bundle of the manifest has; none of its assets is indexed.</summary>
+    public const string DUPLICATE_BUNDLE = "[Duplicate bundle key]";
+
     private static readonly Dictionary<string, Type> typeExtension =
         new[] { typeof(Texture), typeof(Sound), typeof(Template) }.ToDictionary(type => type.Name);
 
@@ -27,7 +30,7 @@ public sealed class VersionManager : Singleton<VersionManager>
             if (CacheManager.BundleNameToFileName(bundle.name, bundle.hash) is null)
                 Log.Error($"Unsafe bundle name, refused: {info.cdn_url}");
             else if (!url2assetinfo.TryAdd(info.cdn_url, info))
-                Log.Error($"Duplicate bundle, left out: {info.cdn_url}");
+                Log.Error(DUPLICATE_BUNDLE + info.cdn_url);
             else
                 foreach (var (assetName, detail) in bundle.content)
                     assets.TryAdd(assetName, (info, detail));
