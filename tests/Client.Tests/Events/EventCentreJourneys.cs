@@ -184,9 +184,9 @@ public class EventCentreJourneys
         Assert.Equal(tab.vo!.kvklist.Count, tab.gridKvk.Node.Children.Count);
         game.Picture("scene-activity-kingdoms");
         var own = game.Find<ActivityKVKItem>(row => row._vo!.id == ZyrGameVO.kid);
-        // No kingdom has scored yet, and no bar runs full beside its 0.
+        // No kingdom has scored yet: every one stands level with the highest, and every bar runs full.
         Assert.All(tab.vo.kvklist, kingdom => Assert.Equal(0, kingdom.event_point));
-        Assert.Equal(own.crossleft_score.Width + 12, own.crossleft_progress.Width, 1f);
+        Assert.All(game.All<ActivityKVKItem>(), row => Assert.Equal(ActivityKVKItem.FullBar, row.crossleft_progress.Width, 1f));
 
         // Each place has its bar and the tint of its light, and a line parts every row from the next.
         var kingdoms = tab.gridKvk.Node.Children.Select(row => row.Get<ActivityKVKItem>()!).ToList();

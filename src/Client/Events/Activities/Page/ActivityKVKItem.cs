@@ -13,6 +13,9 @@ public sealed class ActivityKVKItem : Component
 
     private const int BarWidth = 376;
 
+    /// <summary>The length of a bar at its full share, inside the rim of its track.</summary>
+    public const int FullBar = BarWidth - 6;
+
     /// <summary>The light crosses the bar in steps of this share of its length, so many times a second.</summary>
     private const float SheenStep = 0.015f, SheenPeriod = 0.033f;
 
@@ -46,8 +49,8 @@ public sealed class ActivityKVKItem : Component
         var row = new ActivityKVKItem();
         const float Middle = -Height / 2f;
         var track = Kit.Sprite("bar_track", BarWidth, 30).Pivoted(Pivot.Left).At(width - BarWidth - 190, Middle);
-        row.crossleft_progress = Kit.Sprite("bar_green", BarWidth - 6, 24).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle);
-        row.effect = Kit.Sprite("bar_sheen", BarWidth - 6, 20).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle)
+        row.crossleft_progress = Kit.Sprite("bar_green", FullBar, 24).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle);
+        row.effect = Kit.Sprite("bar_sheen", FullBar, 20).Pivoted(Pivot.Left).At(width - BarWidth - 187, Middle)
             .Set(sheen => sheen.Additive = true);
         var plate = Kit.Inset(
             width,
@@ -69,9 +72,9 @@ public sealed class ActivityKVKItem : Component
     {
         _vo = kingdom;
         crossleft_score.Text = kingdom.event_point.FormatWithComma();
-        // Before any kingdom scores, each bar is as short as its own 0: a full bar would claim the lead that none has.
-        var fill = highest <= 0 ? 0 : Math.Min(kingdom.event_point / (float)highest, 1);
-        crossleft_progress.Width = (int)Math.Max(fill * (BarWidth - 6), crossleft_score.Width + 12);
+        // Before any kingdom scores, every kingdom stands level with the leader, and each bar runs full.
+        var fill = highest <= 0 ? 1 : Math.Min(kingdom.event_point / (float)highest, 1);
+        crossleft_progress.Width = (int)Math.Max(fill * FullBar, crossleft_score.Width + 12);
         var place = Places[Math.Min(index, Places.Length - 1)];
         crossleft_progress.SpriteName = $"bar_{place.Bar.ToString().ToLowerInvariant()}";
         (crossleft_progress.Color, effect.Color) = (place.Bars, place.Light);
