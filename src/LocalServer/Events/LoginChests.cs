@@ -52,12 +52,16 @@ internal static class LoginChests
         return new() { rewards = player.GiveRewards(won), chest_list = Describe(player) };
     }
 
-    /// <summary>A chest's own key, used from the bag, is kept in the chest as a free opening that is taken before the bag's keys.</summary>
+    /// <summary>
+    /// A chest's key, used from the bag, is kept in its own chest as a free opening that is taken before the bag's keys. The bag
+    /// names no chest, and the client then names the gold one: the key says which chest it opens.
+    /// </summary>
     [Handles(Cmd.LoginChestUnlock)]
     private static ReceiveUnLockChestVO Unlock(Player player, LoginChestUnlockRequest request)
     {
-        var kind = Kinds.ElementAtOrDefault(request.chest_type - 1) ?? throw new Refusal(ErrorCode.NotFound, "no such chest");
-        Refusal.Unless(kind.Key != 0 && request.item_id == kind.Key, ErrorCode.BadRequest, "not this chest's key");
+        Refusal.Unless(Kinds.ElementAtOrDefault(request.chest_type - 1) is not null, ErrorCode.NotFound, "no such chest");
+        var kind = Kinds.FirstOrDefault(kind => kind.Key != 0 && kind.Key == request.item_id)
+            ?? throw new Refusal(ErrorCode.BadRequest, "not a chest's key");
         var chest = StateOf(player, kind);
         Refusal.Unless(chest.Openings < kind.MaxCount, ErrorCode.LimitReached);
         player.TakeItem(kind.Key);

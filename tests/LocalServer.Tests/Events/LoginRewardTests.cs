@@ -50,8 +50,12 @@ public sealed class LoginRewardTests : IDisposable
         client.Request(new LoginChestOpenRequest { chest_type = gold });
         Assert.Equal(
             [ErrorCode.BadRequest, ErrorCode.BadRequest, ErrorCode.NotFound],
-            new[] { (gold, SilverKey), ((int)LoginChestType.bronze, 0), (4, SilverKey) }
+            new[] { ((int)LoginChestType.bronze, 0), (gold, 40002), (4, SilverKey) }
                 .Select(wrong => client.Refused(new LoginChestUnlockRequest { chest_type = wrong.Item1, item_id = wrong.Item2 })));
+
+        // The bag names no chest, and the client names the gold one: the silver key still opens the silver chest.
+        var silver = client.Request(new LoginChestUnlockRequest { chest_type = gold, item_id = SilverKey });
+        Assert.Equal((0, 2, 0), (silver.inventory![$"{SilverKey}"], silver.chest_list![1].free_opend_count, silver.chest_list[2].free_opend_count));
 
         var unlocked = client.Request(new LoginChestUnlockRequest { chest_type = gold, item_id = int.Parse(GoldKey) });
         Assert.Equal((0, 1), (unlocked.inventory![GoldKey], unlocked.chest_list![2].free_opend_count));

@@ -21,6 +21,23 @@ public class LoginRewardJourneys
     }
 
     [Fact]
+    public void Each_chest_key_used_from_the_bag_unlocks_an_opening_of_its_own_chest()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Item(SilverKey, 1).Item(GoldKey, 1));
+        var bag = game.OpenBag();
+        foreach (var (key, chest) in new[] { (SilverKey, LoginChestType.silver), (GoldKey, LoginChestType.gold) })
+        {
+            var sent = game.Requests(Cmd.LoginChestUnlock);
+            var free = ActivityLoginProxy.Instance.GetLoginBoxByType((int)chest)!.freeOpenCount;
+            game.Tap<PlayerItem>(cell => cell.Id == key);
+            game.Tap(bag.btn_use);
+            game.Until(() => game.Requests(Cmd.LoginChestUnlock) == sent + 1 && bag.btn_use.IsUsable, what: "the key unlocks its chest");
+            Assert.Equal(0, game.Server.Read(world => world.Player.State.ItemCount(key)));
+            Assert.Equal(free + 1, ActivityLoginProxy.Instance.GetLoginBoxByType((int)chest)!.freeOpenCount);
+        }
+    }
+
+    [Fact]
     public void The_seven_days_greet_the_player_and_claiming_greys_the_day_flies_the_item_and_spends_the_button_and_the_gift_follows()
     {
         using var game = Game.Start(world => world.QuietLords(), Greeted);
@@ -112,7 +129,7 @@ public class LoginRewardJourneys
         game.Until(() => !game.Shows<FlyIcon>(), seconds: 5, what: "the rewards have flown");
 
         game.Arrange(world => world.Player.Item(SilverKey, 1));
-        Assert.Equal(("silverkey", "1×"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));
+        Assert.Equal(("silverkey", "X 1"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));
         Assert.Equal("1×", chests.silverChest.lblCount.Text);
         game.Picture("scene-chest-opening-key");
         game.Tap(opening.btnChest);
