@@ -17,10 +17,6 @@ public static partial class Formatter
     /// <summary>How many of a thing, as "5×"; the sign follows the figure, as in the game's texts.</summary>
     public static string Times(long count) => $"{count.FormatWithComma()}×";
 
-    /// <summary>A count that falls somewhere between two, as "300~800×": one count when both ends are the same.</summary>
-    public static string TimesRange(long least, long most) =>
-        least == most ? Times(least) : $"{least.FormatWithComma()}~{most.FormatWithComma()}×";
-
     /// <summary>
     /// An amount with a fraction, such as an army's upkeep per hour: grouped in thousands as every whole amount is ("12,345"), with
     /// the two decimals that the upkeep is shown with.

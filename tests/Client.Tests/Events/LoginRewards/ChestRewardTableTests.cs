@@ -20,7 +20,7 @@ public sealed class ChestRewardTableTests : IDisposable
         Assert.Equal((40004, 1, 0), (random.item!.id, random.count, random.sCount));
         Assert.Empty(ChestRewardTable.Read("").Fixed);
         Assert.Equal(
-            ["300~800×", "1~2×", "1×"],
+            ["x300~800", "x1~2", "1"],
             fixedOnes.Append(random).Select(entry => ActivityLoginItem.Create(entry).lblCount.Text));
     }
 }

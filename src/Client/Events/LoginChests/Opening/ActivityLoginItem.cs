@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.Events;
 
 /// <summary>One reward a chest may give: its picture on its quality's ground, and the count or the range of counts.</summary>
@@ -34,7 +36,10 @@ public sealed class ActivityLoginItem : Component
             SevenDaysLoginViewCell.ShowItem(item, ico, imgQuality);
         else
             sprite.SpriteName = shown.ico;
-        lblCount.Text = shown.sCount >= 1 ? Formatter.TimesRange(shown.sCount, shown.tCount) : Formatter.Times(shown.count);
+        // A fixed reward is given with a count somewhere in its range; a random one with its one count.
+        lblCount.Text = shown.sCount >= 1
+            ? string.Format(CultureInfo.InvariantCulture, "x{0}~{1}", shown.sCount, shown.tCount)
+            : shown.count.ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowTooltip()

@@ -58,7 +58,7 @@ public sealed partial class ObtainChestView : ZyrContent
 
         var byKey = cost.Keys >= 1;
         btnChest.Icon.SpriteName = byKey ? cost.KeySprite : "ico_gold";
-        lblCount.Text = byKey ? Formatter.Times(1) : cost.Gold.FormatWithComma();
+        lblCount.Text = byKey ? "X 1" : cost.Gold.FormatWithComma();
     }
 
     /// <summary>
