@@ -60,9 +60,9 @@ public partial class TaskProxy() : Proxy(NAME)
         TaskType.CASTLE_VICTORY => I18n.T("task.desc.castle_victory", ("count", count)),
         TaskType.JOIN_ALLIANCE => I18n.T("task.desc.join_alliance"),
         TaskType.RESOURCE_PRODUCTION =>
-            I18n.T("task.desc.resource_production", ("building", Utils.getResourceTypeName(target)), ("count", count.FormatWithComma())),
+            I18n.T("task.desc.resource_production", ("building", Utils.getResourceTypeName(target)), ("count", count)),
         TaskType.RESOURCE_COLLECT =>
-            I18n.T("task.desc.resource_collect", ("count", count.FormatWithComma()), ("resource", Utils.getResourceTypeName(target))),
+            I18n.T("task.desc.resource_collect", ("count", count), ("resource", Utils.getResourceTypeName(target))),
         TaskType.WALL_DEFENSE => I18n.T("task.desc.wall_defense", ("defense", count)),
         TaskType.SCOUT_TIMES => I18n.T("task.desc.scout_times", ("count", count)),
         TaskType.ATTACK_MONSTER => I18n.T("task.desc.attack_monster", ("level", target), ("count", count)),

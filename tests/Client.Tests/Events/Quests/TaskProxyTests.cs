@@ -44,6 +44,19 @@ public sealed class TaskProxyTests : IDisposable
     public void A_quest_naming_something_the_tables_lack_still_has_a_whole_text(TaskType kind) =>
         Assert.DoesNotMatch("@@|#\\{|error", Quests.getTaskDesc((int)kind, 987_654, 1));
 
+    // Every figure of a quest's text stands as its plain decimal, the large ones too.
+    [Theory]
+    [InlineData(TaskType.RESOURCE_PRODUCTION, 1)]
+    [InlineData(TaskType.RESOURCE_COLLECT, 2)]
+    [InlineData(TaskType.TROOP, 1)]
+    [InlineData(TaskType.SPEED_UP_TIME, 0)]
+    public void A_quest_count_reads_as_plain_decimal_text(TaskType kind, int target)
+    {
+        var text = Quests.getTaskDesc((int)kind, target, 1500);
+        Assert.Contains("1500", text);
+        Assert.DoesNotContain("1,500", text);
+    }
+
     // A chain row's grid: experience first, then the resources, silver, gold and renown, then items; nothing that pays nothing.
     [Theory]
     [InlineData(0, 500, 0, 0, "FOOD 500|ITEM 2 40005|ITEM 3 40006")]
