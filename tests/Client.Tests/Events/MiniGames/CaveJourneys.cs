@@ -42,7 +42,8 @@ public sealed class CaveJourneys
         var fight = game.Find<SmallGame>();
         Assert.True(fight.monsterAvatar.Model is not null && fight.lblFreeAttack.Node.ActiveInHierarchy);
         Assert.Equal("0", fight.lblCostVale.Text);
-        Assert.True(fight.lblNoneWon.Node.ActiveSelf && fight.collected.All(slot => !slot.Node.ActiveSelf), "empty slots before any winnings");
+        Assert.True(fight.collected.All(slot => !slot.Node.ActiveSelf), "empty slots before any winnings");
+        Assert.DoesNotContain(fight.collectedGroup.GetAllInChildren<Label>(), label => label.Node.ActiveInHierarchy && label != fight.lblRewards);
         var cave = SmallGameProxy.Instance;
         var blows = 0;
         for (; cave.isCanAttackMonster(); blows++)
@@ -56,14 +57,16 @@ public sealed class CaveJourneys
         game.Until(() => !fight.contentGroup.ActiveSelf, what: "the chests come in");
         Assert.Equal(blows, fight.SmallGameItemList.Count);
         Assert.Equal(5, fight.SmallGameItemList.Count);
-        Assert.True(!fight.lblNoneWon.Node.ActiveSelf && fight.collected.Count(slot => slot.Node.ActiveSelf) == 5);
+        Assert.Equal(5, fight.collected.Count(slot => slot.Node.ActiveSelf));
         game.Picture("scene-cave-chests");
         Assert.Equal(I18n.T("smallgame.primarymode.selectchest.title"), fight.lblNormalTitle.Text);
         game.Tap(fight.normalSmallGameChests[2].Node);
         game.Wait(1);
         Assert.True(fight.btnNormalClaim.Node.ActiveInHierarchy);
-        var chosen = ItemProxy.Instance.getItemName(fight.normalSmallGameChests[2].itemID);
-        Assert.Equal(I18n.T("smallgame.primarymode.won.title", ("item", chosen)), fight.lblNormalTitle.Text);
+        // The headings stay the choice's once the chest is chosen.
+        Assert.Equal(
+            (I18n.T("smallgame.primarymode.selectchest.title"), I18n.T("smallgame.primarymode.selectchest.tip")),
+            (fight.lblNormalTitle.Text, fight.lblNormalTip.Text));
         game.Picture("scene-cave-claim");
         Assert.All(fight.normalSmallGameChests[..2], chest => Assert.True(chest.isOpen && chest.cross.Node.ActiveSelf));
         Assert.False(fight.normalSmallGameChests[2].cross.Node.ActiveSelf);
@@ -123,7 +126,7 @@ public sealed class CaveJourneys
             game.Wait(1);
         }
 
-        Assert.Equal(I18n.T("smallgame.advancemode.bomb.title"), fight.lblAdvanceTitle.Text);
+        Assert.Equal(I18n.T("smallgame.advancemode.selectchest.title"), fight.lblAdvanceTitle.Text);
         game.Picture("scene-cave-advanced");
         Assert.Contains(fight.advanceSmallGameChests, chest => chest.goBomb.Node.ActiveSelf);
         Assert.All(fight.advanceSmallGameChests, chest => Assert.True(chest.isOpen));

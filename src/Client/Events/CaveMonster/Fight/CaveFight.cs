@@ -4,7 +4,6 @@ namespace Zyr.Events;
 /// <param name="Price">Swords the next blow costs: none while free blows are left.</param>
 /// <param name="HpPercent">1 at full strength, 0 when beaten.</param>
 /// <param name="CanAttack">The monster stands; otherwise its chests are shown.</param>
-/// <param name="Won">The name of what the chosen chest held, once the one chest of the normal mode is opened; empty before.</param>
 public sealed record CaveFight(
     int Kind,
     int Swords,
@@ -14,8 +13,7 @@ public sealed record CaveFight(
     float HpPercent,
     bool CanAttack,
     bool CanClaim,
-    IReadOnlyList<ChestLook> Chests,
-    string Won)
+    IReadOnlyList<ChestLook> Chests)
 {
     /// <summary>The chests shown in each mode; the server never deals more.</summary>
     public const int JuniorChests = 3, AdvancedChests = 9;

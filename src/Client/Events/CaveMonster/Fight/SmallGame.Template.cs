@@ -57,7 +57,6 @@ public sealed partial class SmallGame
         view.btnMaxAttack = Kit.GoldButton(view.OnSwichMaxAttackMode).WithCaption(out view.lblMaxAttack).Wide(ButtonWidth).At(Middle, -384),
         view.collectedGroup = Kit.Group(
             view.lblRewards = Kit.Text(I18n.T("common.findcavereward")).At(Middle, -462),
-            view.lblNoneWon = Kit.Note(I18n.T("smallgame.collected.none")).Fit(ColumnWidth).At(Middle, -500),
             Kit.Group([.. (view.collected = Collected()).Select(cell => cell.Node)])));
 
     /// <summary>The cave behind the chests, once its monster has fallen.</summary>

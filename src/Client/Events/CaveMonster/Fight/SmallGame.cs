@@ -17,7 +17,7 @@ public sealed partial class SmallGame : ZyrContent
     private const float ModelShowSeconds = 1.85f, StandardSeconds = 0.8f, EffectSeconds = 0.7f, FreeNoticeWait = 2, RefetchSeconds = 1.2f;
 
     public Label lblSwordCount = null!, lblCost = null!, lblCostVale = null!, lblTime = null!, lblTimeValue = null!;
-    public Label lblFreeAttack = null!, lblRewards = null!, lblNoneWon = null!, lblMaxAttack = null!, lblPercent = null!;
+    public Label lblFreeAttack = null!, lblRewards = null!, lblMaxAttack = null!, lblPercent = null!;
     public Label lblAdvanceTitle = null!, lblNormalTitle = null!, lblNormalTip = null!;
     public Button btnMaxAttack = null!, btnAttackMask = null!, btnAdvanceClaim = null!, btnNormalClaim = null!;
     public Slider progressBar = null!;
@@ -183,15 +183,17 @@ public sealed partial class SmallGame : ZyrContent
             Chests[index].Show(shown.Chests.ElementAtOrDefault(index));
     }
 
-    /// <summary>The headings ask for a choice while one is to be made, and say what it brought once it is made.</summary>
+    /// <summary>The headings of the chests' face, the same on every refresh of it.</summary>
     private void ShowHeadings(CaveFight shown)
     {
-        var chosen = shown.Won.Length > 0;
-        lblNormalTitle.Text = chosen
-            ? I18n.T("smallgame.primarymode.won.title", ("item", shown.Won))
-            : I18n.T("smallgame.primarymode.selectchest.title");
-        lblNormalTip.Text = I18n.T(chosen ? "smallgame.primarymode.won.tip" : "smallgame.primarymode.selectchest.tip");
-        lblAdvanceTitle.Text = I18n.T(shown.CanClaim ? "smallgame.advancemode.bomb.title" : "smallgame.advancemode.selectchest.title");
+        if (shown.IsAdvanced)
+        {
+            lblAdvanceTitle.Text = I18n.T("smallgame.advancemode.selectchest.title");
+            return;
+        }
+
+        lblNormalTitle.Text = I18n.T("smallgame.primarymode.selectchest.title");
+        lblNormalTip.Text = I18n.T("smallgame.primarymode.selectchest.tip");
     }
 
     /// <summary>The cave lightens and the monster steps out of its dark, unless the refresh only follows a blow.</summary>
@@ -270,10 +272,7 @@ public sealed partial class SmallGame : ZyrContent
             ResetChests();
     }
 
-    /// <summary>
-    /// The winnings so far, newest first. A row of empty slots would read as missing pictures, so until the first a line says
-    /// what comes there.
-    /// </summary>
+    /// <summary>The winnings so far, newest first; a slot with nothing in it is not shown.</summary>
     private void ShowCollected()
     {
         for (var index = 0; index < collected.Length; index++)
@@ -284,8 +283,6 @@ public sealed partial class SmallGame : ZyrContent
                 collected[index].ShowEmpty();
             collected[index].Node.SetActive(index < SmallGameItemList.Count);
         }
-
-        lblNoneWon.SetActive(SmallGameItemList.Count == 0);
     }
 
     /// <summary>A reward that this window has won.</summary>

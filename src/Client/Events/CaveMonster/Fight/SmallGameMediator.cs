@@ -69,9 +69,6 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
         var isAdvanced = Cave.isAdvanceMode();
         var entries = monster.rewards ?? [];
         var chests = CaveChests.Layout(entries, isAdvanced, Cave.isCanClaim(), isAdvanced ? CaveFight.AdvancedChests : CaveFight.JuniorChests);
-        var won = !isAdvanced && Cave.isCanClaim() && chests.FirstOrDefault(chest => chest.IsCollected) is { IsOpen: true } chosen
-            ? ItemProxy.Instance.getItemName(chosen.ItemId)
-            : "";
         return new(
             gds.monster_type,
             Cave.swords,
@@ -81,8 +78,7 @@ public sealed class SmallGameMediator(SmallGame view) : ZyrContentMediator<Small
             Cave.CaveInfo.hpPercent,
             Cave.isCanAttackMonster(),
             Cave.isCanClaim(),
-            chests,
-            won);
+            chests);
     }
 
     /// <summary>Swords the next blow costs.</summary>
