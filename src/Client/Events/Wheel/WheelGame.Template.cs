@@ -25,7 +25,7 @@ public sealed partial class WheelGame
         Jackpot(view),
         Kit.OwnedRow(ColumnWidth, RowHeight, "ico_wheel_chip", out view.lblCurrBalance, view.onClickAddBalance).At(ColumnX, -250),
         view.secJackpotBtn = Kit.PlainButton(view.onClickSlice).Wide(ButtonWidth).At(Middle, -352).Holding(
-            view.go2ndJackpotSingle = Kit.HStack(10, Kit.Icon("wheel_jackpot", 40), Kit.Caption(Formatter.Times(2)),
+            view.go2ndJackpotSingle = Kit.HStack(10, Kit.Icon("wheel_jackpot", 40), view.lbl2ndJackpotCount = Kit.Caption("2 x"),
                 Kit.Caption(I18n.T("wheelgame.jackpot"))).Aligned(Align.Centre).Pivoted(Pivot.Centre).Node,
             view.go2ndJackpotDouble = Kit.HStack(10, Kit.Icon("wheel_double", 40), Kit.Caption(I18n.T("wheelgame.doubled")))
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).Node.Hidden()),

@@ -12,11 +12,11 @@ public sealed partial class WheelGame : ZyrContent
 
     public Label lblHorseRaceLamp = null!, lblCurrBalance = null!, lblJackpotValue = null!;
     public Label lblJackpotChanged = null!, lblSpinName = null!, lblSpinBalance = null!, lblFree = null!, lblFreeSpin = null!;
-    public Label lblTip = null!, lblNextRefreshTime = null!;
+    public Label lblTip = null!, lblNextRefreshTime = null!, lbl2ndJackpotCount = null!;
     public Node go2ndJackpotSingle = null!, go2ndJackpotDouble = null!;
 
-    /// <summary>What parts two winners on the running line.</summary>
-    public const string WinnerGap = "   ·   ";
+    /// <summary>What closes each winner on the running line.</summary>
+    public const string WinnerGap = "   ";
     public Button secJackpotBtn = null!, spinBtn = null!, freeBtn = null!, btnRefresh = null!, helpButton = null!;
     public TweenNumber jackpotTweenNumber = null!;
     public UIHelpContent helpContent = null!;
@@ -160,7 +160,7 @@ public sealed partial class WheelGame : ZyrContent
             .OnEnd(() => lblJackpotChanged.SetActive(false));
     }
 
-    /// <summary>The recent winners run along one line, each closed by a dot, so that the next one coming in reads as the next.</summary>
+    /// <summary>The recent winners run along one line, each closed by a few spaces before the next comes in.</summary>
     private void setHorseRaceLamp(List<ZyrServer.JackpotPlayer>? winners)
     {
         lblHorseRaceLamp.Text = string.Concat((winners ?? []).Select(winner =>

@@ -17,9 +17,14 @@ public sealed class WheelJourneys
         Assert.Equal(8, wheel.jackpots.Count(jackpot => jackpot.ActiveSelf) + wheel.rewardListItems.Count(item => item.Node.ActiveSelf));
         Assert.True(wheel.spinBtn.Node.ActiveSelf && !wheel.freeBtn.Node.ActiveSelf);
         game.Picture("wheel_game_content");
-        Assert.True(game.Reads(Formatter.Times(2)));
+        Assert.Equal("2 x", wheel.lbl2ndJackpotCount.Text);
+        Assert.True(wheel.lbl2ndJackpotCount.Node.ActiveInHierarchy);
         var winners = wheel.infoVO.jackpot_players ?? [];
-        Assert.Equal(winners.Count, wheel.lblHorseRaceLamp.Text.Split(WheelGame.WinnerGap, StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.NotEmpty(winners);
+        Assert.Equal(
+            string.Concat(winners.Select(winner =>
+                I18n.T("wheelgame.winner", ("player", winner.player_name), ("count", winner.jackpot.FormatWithComma())) + "   ")),
+            wheel.lblHorseRaceLamp.Text);
 
         game.Tap(wheel.spinBtn.Node);
         game.Wait(1);
