@@ -72,7 +72,7 @@ public sealed class CampJourneys
     }
 
     [Fact]
-    public void An_alliance_camp_tells_a_lord_without_an_alliance_that_war_needs_one_and_counts_the_attacks_left_for_one_in_it()
+    public void An_alliance_camp_leads_a_lord_without_an_alliance_to_one_and_counts_the_attacks_left_for_everyone()
     {
         var camp = MapCoord.zero;
         using var game = Game.Start(world =>
@@ -83,10 +83,16 @@ public sealed class CampJourneys
         });
         game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
         var view = game.Find<MapBarbarianCampView>();
-        Assert.Equal((false, false, ""), (view.btnAttack.Node.ActiveSelf, view.btnGoTo.Node.ActiveSelf, view.lblRemaining.Text));
-        Assert.True(view.allianceNote.ActiveSelf && game.Reads(I18n.T("common.barbariancamp.alliance")));
+        var most = GDSManager.Instance.Config.alliance_campsite_attack_max;
+        Assert.Equal(I18n.T("common.barbariancamp"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
+        Assert.Equal((I18n.T("common.declarewar"), I18n.T("common.remaining.times", ("num", most))), (view.lblAttack.Text, view.lblRemaining.Text));
+        Assert.True(view.btnAttack.Node.ActiveSelf && view.btnAttack.IsUsable && !view.btnGoTo.Node.ActiveSelf);
         game.Picture("scene-camp-alliance");
         var described = view.lblDesc.Text;
+        // War is an alliance's to declare: the button leads to the alliance's introduction.
+        game.Tap(view.btnAttack);
+        Assert.False(game.Shows<MapBarbarianCampView>());
+        Assert.True(game.Shows<AllianceTutorialView>());
         game.Back();
 
         // Its window and its card of details tell of fortresses too, and do not speak of it as of a camp alone.
@@ -100,10 +106,8 @@ public sealed class CampJourneys
         game.Restart();
         game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
         view = game.Find<MapBarbarianCampView>();
-        var most = GDSManager.Instance.Config.alliance_campsite_attack_max;
         Assert.Equal((I18n.T("common.declarewar"), I18n.T("common.remaining.times", ("num", most))), (view.lblAttack.Text, view.lblRemaining.Text));
         Assert.True(view.btnAttack.Node.ActiveSelf && view.btnAttack.IsUsable && !view.btnGoTo.Node.ActiveSelf);
-        Assert.False(view.allianceNote.ActiveSelf);
         Assert.Equal(0, game.Requests(Cmd.MarchCreate));
     }
 

@@ -79,10 +79,15 @@ public sealed class FinderJourneys
         // Only camps that the lord can see are listed, so that none leads him to a cell that shows nothing but fog.
         Assert.All(camps, camp => Assert.True(MapFogProxy.Instance.IsInViewPoint(camp!.Cell.x, camp.Cell.y)));
 
-        // Camps and fortresses make one list, nearest first, each row named and pictured as what it is.
+        // The barbarians' camps come first and the alliance camps after them, each kind nearest first, each row named and pictured
+        // as what it is.
         bool IsFort(MapViewPoint place) => GDSManager.Instance.campsiteGDS[place.typeid].isAllianceCampsite();
-        Assert.Equal(camps.ConvertAll(camp => Distance(camp!)).Order(), camps.ConvertAll(camp => Distance(camp!)));
-        Assert.Equal((true, true), (camps.Exists(camp => IsFort(camp!)), camps.Exists(camp => !IsFort(camp!))));
+        Assert.Equal(I18n.T("common.barbariancamp"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
+        var forts = camps.FindIndex(camp => IsFort(camp!));
+        Assert.True(forts > 0, "no camp before the fortresses");
+        Assert.All(camps[forts..], camp => Assert.True(IsFort(camp!)));
+        foreach (var kind in new[] { camps[..forts], camps[forts..] })
+            Assert.Equal(kind.ConvertAll(camp => Distance(camp!)).Order(), kind.ConvertAll(camp => Distance(camp!)));
         Assert.All(game.All<MapTowerItem>().Where(row => row.entry is not null), row =>
         {
             var fort = IsFort(row.entry!);
@@ -103,12 +108,13 @@ public sealed class FinderJourneys
             Assert.Same(Resources.LoadTexture(MapProxy.MapAllianceCampPath), row.ico.Texture);
             Assert.StartsWith(I18n.T("common.alliance_campsite.name"), Markup.Strip(row.lblName.Text));
         });
-        Assert.Equal(I18n.T("gps.barbarians"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
+        Assert.Equal(I18n.T("common.barbariancamp"), MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text);
         game.Picture("scene-gps-fortresses");
 
         game.Back();
         game.Tap(board.cardMonster);
         var monster = game.Find<FindGpsList>().entries[0]!;
+        Assert.Equal((I18n.T("common.abilities"), I18n.T("common.abilities")), (board.lblMonster.Text, MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text));
         game.Picture("scene-gps-monsters");
         game.Tap(game.Find<MapTowerItem>(row => row.entry == monster).btnGoto);
         game.AwaitMap();

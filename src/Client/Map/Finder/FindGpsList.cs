@@ -31,9 +31,9 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
         SetTitle(kind switch
         {
             GpsFindType.RESOURCE => I18n.T("common.resource"),
-            GpsFindType.MONSTER => I18n.T("gps.monster"),
+            GpsFindType.MONSTER => I18n.T("common.abilities"),
             GpsFindType.CASTLE_INSIDE_TOWER => query.TowerTitle,
-            GpsFindType.CAMPSITE => I18n.T("gps.barbarians"),
+            GpsFindType.CAMPSITE => I18n.T("common.barbariancamp"),
             _ => "",
         });
         entries = [];
@@ -109,11 +109,7 @@ public sealed class FindGpsListMediator(FindGpsList view) : ZyrContentMediator<F
             return;
         }
         View.HideDialogIndicator();
-
-        // The camps and the fortresses come in a list each, nearest first; shown as one, nearest first, a fortress within reach
-        // stands among the camps around it rather than after all of them, out of sight at the foot of the list.
-        View.SetData(View.mainType == GpsFindType.CAMPSITE
-            ? [.. fetched.OrderBy(place => place is null ? int.MaxValue : MapProxy.Castle.Distance(place.Cell))]
-            : [.. fetched]);
+        // The barbarians' camps come first, then the alliance camps, each list as the server sends it.
+        View.SetData([.. fetched]);
     }
 }

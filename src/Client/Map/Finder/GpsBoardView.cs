@@ -70,7 +70,7 @@ public sealed class GpsBoardViewMediator(GpsBoardView view) : ZyrContentMediator
     {
         SetTitle(I18n.T("common.gps"));
         (View.lblBookmark.Text, View.lblOutposts.Text, View.lblMonster.Text) =
-            (I18n.T("common.bookmark"), I18n.T("common.fogtower"), I18n.T("gps.monster"));
+            (I18n.T("common.bookmark"), I18n.T("common.fogtower"), I18n.T("common.abilities"));
         (View.lblResource.Text, View.lblCampsite.Text) = (I18n.T("common.resource"), I18n.T("common.barbariancamp"));
         View.ShowPictures();
     }

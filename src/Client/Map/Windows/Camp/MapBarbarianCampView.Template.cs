@@ -27,11 +27,6 @@ public sealed partial class MapBarbarianCampView
         view.lblRemaining = Kit.Text().Toned(Tone.Heading).At(ColumnX + ColumnWidth / 2f, -462),
         view.btnAttack = Kit.PrimaryButton(view.OnAttack).Wide(300).WithCaption(out view.lblAttack).WithPrice(out view.lblCost, "ico_action")
             .At(ColumnX + ColumnWidth / 2f, ButtonY),
-        view.btnGoTo = Kit.PlainButton(view.OnGoTo, I18n.T("common.goto")).Wide(300).At(ColumnX + ColumnWidth / 2f, ButtonY).Hidden(),
-        view.allianceNote = Kit.RowPlate(
-            ColumnWidth, 96,
-            Kit.Icon("ico_requirement", 44).At(44, -48),
-            Kit.Text(I18n.T("common.barbariancamp.alliance")).Toned(Tone.Bad).Leading().Wrap(ColumnWidth - 110, maxLines: 2).At(82, -48))
-            .At(ColumnX, ButtonY + 48).Hidden())
+        view.btnGoTo = Kit.PlainButton(view.OnGoTo, I18n.T("common.goto")).Wide(300).At(ColumnX + ColumnWidth / 2f, ButtonY).Hidden())
         .Set(_ => view.addPulse = view.btnAddAction.Node.Attach<ButtonPulse>());
 }

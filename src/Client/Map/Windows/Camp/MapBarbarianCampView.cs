@@ -12,7 +12,6 @@ public sealed partial class MapBarbarianCampView : ZyrContent
     public Picture picture = null!;
     public Label lblLevel = null!, lblDesc = null!, lblTroops = null!, lblTroopTotal = null!;
     public Label lblUnlock = null!, lblRemaining = null!, lblAttack = null!, lblCost = null!, lblAction = null!;
-    public Node allianceNote = null!;
     public Slider barAction = null!;
     public Button btnAttack = null!, btnAddAction = null!, btnGoTo = null!;
     public ZyrListView troopList = null!, dropList = null!;
@@ -35,17 +34,10 @@ public sealed partial class MapBarbarianCampView : ZyrContent
         lblCost.Text = ActionCost.FormatWithComma();
         lblTroopTotal.Text = troopTotal.FormatWithComma();
         MapTowerItem.ShowCamp(picture, IsAllianceCamp);
-        // War on an alliance camp is declared by an alliance: without one the window says so, instead of a button that leads nowhere.
-        var isUnallied = IsAllianceCamp && Me.allianceID < 1;
         lblUnlock.Text = canAttack ? "" : I18n.T("common.barbariancamp.unlock", ("level", Me.campsiteAttackedLv + 1));
-        btnAttack.SetActive(canAttack && !isUnallied);
-        allianceNote.SetActive(canAttack && isUnallied);
+        btnAttack.SetActive(canAttack);
         btnGoTo.SetActive(!canAttack);
-        if (isUnallied)
-        {
-            lblRemaining.Text = "";
-        }
-        else if (row.isAllianceCampsite())
+        if (row.isAllianceCampsite())
         {
             var remaining = Math.Max(GameConfigGDS.alliance_campsite_attack_max - Me.playerVO.alliance_campsite_attack, 0);
             lblRemaining.Text = I18n.T("common.remaining.times", ("num", remaining));
@@ -89,8 +81,12 @@ public sealed partial class MapBarbarianCampView : ZyrContent
             return;
         }
 
+        // War on an alliance camp is declared by an alliance: a lord without one is shown how to join or found one.
         window.CloseWindow();
-        MapProxy.Instance.OnRallyWar(cell);
+        if (Me.allianceID < 1)
+            Utils.PressAllianceButton(isChromeButton: false);
+        else
+            MapProxy.Instance.OnRallyWar(cell);
     }
 
     public void OnAddAction() => QuickWindow.instance.Show(FastUseItemWindow.Content, ItemProxy.Instance.getAddActionItem());

@@ -10,7 +10,7 @@ public sealed class MapBarbarianCampViewMediator(MapBarbarianCampView view) : Zy
 
     protected override void OnCreate(MapCellVO cell)
     {
-        SetTitle(Utils.CampsiteKind(cell.isAllianceCampsite));
+        SetTitle(I18n.T("common.barbariancamp"));
         if (!GDSManager.Instance.campsiteGDS.TryGetValue(cell.obj_typeid, out var row))
             return;
 
