@@ -24,6 +24,7 @@ public sealed class HuntJourneys
         Assert.Equal($"monster{row.AVATAR}", view.monsterAnchor.Node.GetInChildren<Puppet>()!.Node.Name.Replace("_", ""));
         Assert.NotNull(view.heroAnchor.Parent!.GetInChildren<LordFigure>());
         Assert.Equal([I18n.T("attack.monster.streak_none")], ShownStreak(view));
+        Assert.Equal(("", ""), (view.lblBoost.Text, view.lblBoostValue.Text));
         game.Wait(1);
         game.Picture(ContentID.ATTACKMONSTERVIEW_CONTENT);
 
@@ -46,6 +47,17 @@ public sealed class HuntJourneys
             [I18n.T("attack.monster.streak_level", ("level", 1)) + " ", $"{bonus}%", I18n.T("attack.monster.streak_ending") + " "],
             shown.Take(3));
         Assert.Matches(@"^\d\d:\d\d:\d\d$", shown[3]);
+    }
+
+    /// <summary>The lord's ride is quickened by research and by his skills; the window gives the gain with two decimals, signed.</summary>
+    [Fact]
+    public void A_quicker_ride_shows_its_boost_with_two_decimals()
+    {
+        const int Tracking = 5001, Rider = 2002;
+        using var game = Game.Start(world => world.Player.Research(FirstHuntResearch).Research(Tracking, 3).Skill(Rider));
+        var view = Open(game, game.Server.Read(world => Prey(world.Player).Cell));
+        Assert.Equal((I18n.T("common.boost") + ": ", "+21.00%"), (view.lblBoost.Text, view.lblBoostValue.Text));
+        Assert.True(view.lblBoostValue.Node.ScreenBounds().Right <= view.lblBoost.Node.ScreenBounds().Left + 1, "the figure stands after its name");
     }
 
     [Fact]
