@@ -5,12 +5,15 @@ namespace Zyr.Driver;
 
 public sealed partial class Game
 {
-    /// <summary>Taps a cell and waits for its menu, closing the explanation that the first cell of each kind brings before it.</summary>
+    /// <summary>Taps a cell and waits for its menu; the first cell of each kind brings its explanation instead, closed before a second tap.</summary>
     public void OpenCellMenu(MapCoord local)
     {
         TapCell(local);
         if (Sight.ContentsOnTop().Any())
+        {
             Back();
+            TapCell(local);
+        }
         Settle();
         if (!Menu.Visible)
             throw Failure($"The menu of the cell {local} did not open.");

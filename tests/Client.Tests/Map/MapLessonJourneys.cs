@@ -35,13 +35,10 @@ public sealed class MapLessonJourneys
         game.TapCell(fog);
         AssertCard(game, MapPictureBook.Fog, "mapres.fog.detail");
         Assert.False(game.Menu.Visible);
-        // The card read, the menu that the tap asked for opens, and the first action takes no second tap.
+        // The card stands in for the menu: read, it leaves the map as it was.
         game.Back();
-        Assert.True(game.Menu.Visible && !game.Shows<FTEMapAlert>());
-        Assert.Equal(fog, game.Land.selectCell.Current?.VO.LocalCoord);
+        Assert.False(game.Menu.Visible || game.Shows<FTEMapAlert>());
         // Learnt: the next tap on the fog opens its menu, whose details bring the card back on demand.
-        game.TapCell(fog);
-        Assert.False(game.Menu.Visible);
         game.TapCell(fog);
         Assert.True(game.Menu.Visible && !game.Shows<FTEMapAlert>());
         game.Choose(MenuItemIcoConstants.TILE_DETAILS);

@@ -6,9 +6,6 @@ public sealed partial class MapMediator
     // Whose the cell or march of a menu is.
     public const int MENU_RESOURCE_TYPE_ME = 0, MENU_RESOURCE_TYPE_SAMEALLIANCE = 1, MENU_RESOURCE_TYPE_OTHER = 2;
 
-    /// <summary>The cell whose card of explanation is open.</summary>
-    private MapCoord? explained;
-
     /// <summary>Opens the menu of a march, which the camera is following.</summary>
     public void ShowMarchLineMenu(MarchLineVO line, Vector3 position)
     {
@@ -35,20 +32,7 @@ public sealed partial class MapMediator
             return false;
         MapLessons.Learn(me.playerId, lesson);
         MapActions.Explain(cell);
-        explained = cell.LocalCoord;
         return true;
-    }
-
-    /// <summary>The card that explains a cell stands in for its menu only while it is read: the menu opens as it closes.</summary>
-    private void ExplanationClosed(CloseWindowNotication closed)
-    {
-        if (explained is not { } local || closed.ID is not (WindowID.FTE_MAP_ALERT_DIALOG or WindowID.FTE_MONSTER_RES_DIALOG))
-            return;
-        explained = null;
-        if (!IsShown || ZyrFrameManager.Instance.HaveOpenWindow || Layer.FindCell(local.x, local.y) is not { } cell)
-            return;
-        ShowLocalMapMenu(cell.VO, cell.worldPos);
-        BringMenuIntoView(cell.worldPos);
     }
 
     private void BringMenuIntoView(Vector3 worldPos)

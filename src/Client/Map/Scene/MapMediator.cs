@@ -56,7 +56,6 @@ public sealed partial class MapMediator(Map view) : Mediator<Map>(NAME, view)
         { UpdateMarchLineNotication.FINISH_MARCH_LINE, EndMarchLine },
         { ClickMarchLineNotication.CLICK_MARCHLINE, ClickMarchLine },
         { MarchTableNotification.MARCH_ROW_ADDED, KeepDestinationInSight },
-        { CloseWindowNotication.CLOSE, ExplanationClosed },
     };
 
     public override Subscriptions ListSubscriptions() => new()
