@@ -114,7 +114,8 @@ public sealed class FinderJourneys
         game.Back();
         game.Tap(board.cardMonster);
         var monster = game.Find<FindGpsList>().entries[0]!;
-        Assert.Equal((I18n.T("common.abilities"), I18n.T("common.abilities")), (board.lblMonster.Text, MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text));
+        var title = MainGame.Instance.frame.CurrentWindow!.head!.lblTitle.Text;
+        Assert.Equal((I18n.T("common.abilities"), I18n.T("common.abilities")), (board.lblMonster.Text, title));
         game.Picture("scene-gps-monsters");
         game.Tap(game.Find<MapTowerItem>(row => row.entry == monster).btnGoto);
         game.AwaitMap();
