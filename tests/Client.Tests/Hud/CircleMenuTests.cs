@@ -95,7 +95,7 @@ public sealed class CircleMenuTests : IDisposable
         ];
         var entries = new MenuListItemVO { obj = type };
         foreach (var (icon, name) in all.Take(count))
-            entries.Add(new(name, icon == MAP_TOWER ? "أبراجك: 0 من 0 مسموح بها" : null, icon, null));
+            entries.Add(new(name, icon == MAP_TOWER ? "أبراجك: 0، والمسموح بها: 0" : null, icon, null));
         entries.titles = isCity ? ["القلعة", "", ""]
             : type == MapTypeConstants.MARCH_ROUTE ? ["(FLC) فارس الليل", "", "تصل بعد: 00:05:41"] : ["Y:369 X:48", "8,000", ""];
         Open(entries, isCity ? 7 : 1);

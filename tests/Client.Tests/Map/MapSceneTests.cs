@@ -41,7 +41,7 @@ public sealed class MapSceneTests : IDisposable
         Assert.True(game.Menu.Visible);
         Assert.False(game.Hud.arrowVisible);
         // No tower is allowed yet: the watchtower's entry says how many are, as well as how many stand.
-        Assert.True(game.Reads("أبراجك: 0 من 0 مسموح بها"));
+        Assert.True(game.Reads("أبراجك: 0، والمسموح بها: 0"));
         game.Picture("scene-map-menu-away");
 
         game.Back();

@@ -62,7 +62,7 @@ public class OtherReportJourneys
         (long Kind, string Title, string Desc)[] notices =
         [
             (RALLY_DISMISSED, $"ألغى {leader} الحشد", $"ألغى {leader} الحشد على جساس، وجنودك في طريق العودة."),
-            (REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, "اكتملت حامية العرش", "لم يتسع العرش لجنودك كلهم. عدد العائدين إلى المدينة: 1,200."),
+            (REPORT_TROOPS_RETURN_FOR_THRONE_CAPACITY, "امتلأت حامية العرش", "لم يتسع العرش لجنودك كلهم. عدد العائدين إلى المدينة: 1,200."),
             (REPORT_HEALING, "انتهى علاج الجرحى", "عدد المتعافين: 1,500. عدد المتوفين متأثرين بجراحهم: 40."),
             (REPORT_ALLIANCE_BUILDING_UNLOCKED, "مبنى جديد متاح: حصن التحالف", "أصبح بوسع تحالفك إقامة حصن التحالف على الخريطة."),
             (REPORT_ALLIANCE_BUILDING_DESTROYED, $"دمّر {destroyer} راية التحالف عند Y:{{y}} X:{{x}}",
