@@ -82,7 +82,7 @@ public sealed class TrainingJourneys
         {
             game.Fill(view.count.Input, typed);
             Assert.Equal((typed, count, count * food), (view.count.Input.Value, view.trainNum, view.bill.Food));
-            Assert.Equal((float)count / most, view.count.Slider.Value, 3);
+            Assert.Equal((count - 1f) / (most - 1), view.count.Slider.Value, 3);
             Assert.Equal((Formatter.FormatTime(troop.GetTrainTime(count)), $"+{((long)count * troop.Power).FormatWithComma()}"),
                 (view.lblTime.Text, view.lblPower.Text));
         }
@@ -223,19 +223,18 @@ public sealed class TrainingJourneys
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(1, 3, 1)]
-    [InlineData(199, 3, 1)]
-    [InlineData(200, 6, 2)]
-    [InlineData(1000, 18, 3)]
-    [InlineData(1600, 27, 3)]
-    public void Each_200_units_of_a_class_add_a_rank_up_to_its_limit(int units, int footOrArchers, int chariots)
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(1, 3, 3, 1)]
+    [InlineData(199, 3, 3, 1)]
+    [InlineData(200, 6, 6, 2)]
+    [InlineData(1000, 18, 18, 3)]
+    [InlineData(1600, 18, 27, 3)]
+    [InlineData(100_000, 18, 27, 3)]
+    public void Each_200_units_of_a_class_add_a_rank_up_to_its_limit(int units, int footOrHorse, int archers, int chariots)
     {
-        var (foot, archers) = (DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.ARMORED_ROW_MAX, 3),
-            DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.ARCHER_ROW_MAX, 3));
-        Assert.Equal(footOrArchers, units >= 1200 ? archers : foot);
-        Assert.Equal(Math.Min(foot, 18), foot);
-        Assert.Equal(chariots, DrillgroundsTroops.FiguresFor(units, DrillgroundsTroops.CHARIOT_ROW_MAX, 1));
+        int Figures(int rowLimit, int perRank) => DrillgroundsTroops.FiguresFor(units, rowLimit, perRank);
+        Assert.Equal((footOrHorse, footOrHorse, archers, chariots), (Figures(DrillgroundsTroops.ARMORED_ROW_MAX, 3),
+            Figures(DrillgroundsTroops.CAVALRY_ROW_MAX, 3), Figures(DrillgroundsTroops.ARCHER_ROW_MAX, 3), Figures(DrillgroundsTroops.CHARIOT_ROW_MAX, 1)));
     }
 
     private static TroopList OpenTraining(Game game)

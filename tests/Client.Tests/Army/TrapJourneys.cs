@@ -83,6 +83,31 @@ public sealed class TrapJourneys
         Assert.NotEqual("common_itembg_purple", Cell(game, Embers).bg.SpriteName);
     }
 
+    [Theory]
+    [InlineData(50, 30)]
+    [InlineData(1, 30)]
+    public void The_slider_starts_at_one_trap_and_ends_at_the_most_an_order_holds(int most, int paidFor)
+    {
+        using var game = Game.Start(world => world.Player.Research(FirstTrapResearch).Building(BuildingConstants.WALLS, 5, WallsSlot));
+        game.Arrange(world => world.Player.Troops(Rocks, (int)City.getTotalTrapCapacity() - most));
+        var rocks = City.City.FindTrapById(Rocks)!;
+        game.Arrange(world => world.Player.Resources(paidFor * rocks.cost.Values.Max()));
+        OpenTraps(game);
+        game.Tap(Cell(game, Rocks));
+        var info = game.Find<TrapInfoView>();
+        var count = Math.Min(most, paidFor);
+        Assert.Equal((most, count), (info.MaxTrainNum, info.trainNum));
+        // Its start stands for one trap, so that a maximum of one leaves it empty.
+        Assert.Equal(most > 1 ? (count - 1f) / (most - 1) : 0, info.count.Slider.Value, 4);
+        if (most == 1)
+            return;
+        game.Slide(info.count.Slider, 0.5f);
+        Assert.InRange(info.trainNum, 24, 26);
+        game.Fill(info.count.Input, "1");
+        game.Press(Key.Enter);
+        Assert.Equal(0, info.count.Slider.Value, 4);
+    }
+
     [Fact]
     public void Traps_are_built_over_time_and_collected_at_the_wall()
     {

@@ -37,6 +37,7 @@ public sealed partial class TrapInfoView
                 view.count = CountChooser.Create(ColumnWidth).At(0, -262).Set(chooser =>
                 {
                     chooser.Unreadable = 0;
+                    chooser.SlidesFromOne = true;
                     chooser.Changed += view.SetTrapTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -396),

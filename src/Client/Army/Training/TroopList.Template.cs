@@ -37,6 +37,7 @@ public sealed partial class TroopList
                 view.count = CountChooser.Create(PanelWidth).At(0, -186).Set(chooser =>
                 {
                     chooser.Unreadable = 0;
+                    chooser.SlidesFromOne = true;
                     chooser.Changed += view.SetTroopTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(PanelWidth / 2f, -438),

@@ -20,6 +20,12 @@ public sealed class CountChooser : Component
     /// <summary>What an empty or unreadable field stands for; without it the count stays as it was.</summary>
     public int? Unreadable { get; set; }
 
+    /// <summary>
+    /// The slider's start stands for one unit rather than none: a count stands at (count − 1) / (total − 1), at the start when one is
+    /// all there is, and a slid share orders the share of the total rounded up.
+    /// </summary>
+    public bool SlidesFromOne { get; set; }
+
     /// <summary>The slider between its buttons, with the field centred under it.</summary>
     public static CountChooser Create(int width)
     {
@@ -32,7 +38,9 @@ public sealed class CountChooser : Component
             it.Slider = Kit.Slider(width - 140).At(width / 2f, Line),
             it.Plus = Kit.PlusButton(() => it.Choose(it.Count + 1L)).At(width - End, Line),
             it.Input = Kit.NumberInput(140).At(width / 2f, -78));
-        it.Slider.ChangedByUser += share => it.Choose((long)Math.Round((double)share * it.Total));
+        it.Slider.ChangedByUser += share => it.Choose(it.SlidesFromOne
+            ? (long)Math.Ceiling((double)share * it.Total)
+            : (long)Math.Round((double)share * it.Total));
         it.Input.ChangedByUser += _ => it.FollowTyping();
         it.Input.Submitted += _ => it.ReadTyped();
         it.Input.FocusChanged += isFocused =>
@@ -65,7 +73,7 @@ public sealed class CountChooser : Component
         if (Parse(Input.Value) is not { } typed)
             return;
         Count = (int)Math.Clamp(typed, 1, Total);
-        Slider.SetSilently((float)Count / Total);
+        Slider.SetSilently(Share);
         Changed?.Invoke(Count);
     }
 
@@ -79,10 +87,12 @@ public sealed class CountChooser : Component
         Choose(count);
     }
 
+    private float Share => !SlidesFromOne ? (float)Count / Total : Total <= 1 ? 0 : (float)(Count - 1) / (Total - 1);
+
     public void Choose(long count)
     {
         Count = (int)Math.Clamp(count, 1, Total);
-        Slider.SetSilently((float)Count / Total);
+        Slider.SetSilently(Share);
         Input.SetSilently(Count.FormatWithComma());
         Changed?.Invoke(Count);
     }
