@@ -173,6 +173,26 @@ public class BuildingInfoJourneys
             (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[line].Text));
     }
 
+    /// <summary>
+    /// A grown dragon raises every camp by its level and its step, on guard or not, and the dragon's line of the summary counts it with
+    /// its skills: the summary and the camps tell the same income.
+    /// </summary>
+    [Fact]
+    public void The_dragons_growth_counts_in_the_summary_as_in_its_camps()
+    {
+        const int RedDragon = 0, DragonSkillLine = 8;
+        using var game = Game.Start(world => world.Player.Castle(4).Dragon(RedDragon, 30)
+            .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101));
+        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
+        game.Settle();
+        var page = game.Find<CityRssInfoList>();
+        var boosts = Town.Woods.Sum(camp => (int)camp.Output - camp.effects.GetValueOrDefault(PropertyConstants.WOOD_INCOME));
+        Assert.True(boosts > 0, "the dragon raised no camp");
+        Assert.Equal(
+            ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
+            (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[DragonSkillLine].Text));
+    }
+
     [Fact]
     public void Two_producers_leave_a_hint_without_a_picture_that_stays_on_the_paper()
     {

@@ -55,9 +55,28 @@ public sealed class ResourceIncome(CityVO city, Production kind)
         }
     }
 
-    public int DragonSkillBonus => DragonProxy.Instance.getDefaultDragon() is { } dragon
-        ? (int)Sum(DRAGON_SKILL, dragon.skillBonusDic.Select(skill => ((long)skill.Key, skill.Value)), kind.Income, General)
-        : 0;
+    /// <summary>
+    /// The skills of the dragon on guard, and the level and step of every dragon out of its egg, which raise the buildings as much
+    /// wherever the dragon is.
+    /// </summary>
+    public int DragonSkillBonus
+    {
+        get
+        {
+            var dragons = DragonProxy.Instance;
+            var skills = dragons.getDefaultDragon() is { } guard
+                ? Sum(DRAGON_SKILL, guard.skillBonusDic.Select(skill => ((long)skill.Key, skill.Value)), kind.Income, General)
+                : 0;
+            var hatched = dragons.dragonList.Where(dragon => dragon.IsDragon).ToList();
+            var levels = Sum(DRAGON_LEVEL, hatched.Select(dragon => ((long)dragon.dragon_type, dragon.level)), kind.Income, General);
+            var steps = Sum(
+                DRAGON_STEP,
+                hatched.Where(dragon => dragon.StepBonusLevel is not null).Select(dragon => ((long)dragon.dragon_type, dragon.StepBonusLevel!.Value)),
+                kind.Income,
+                General);
+            return (int)(skills + levels + steps);
+        }
+    }
 
     private static Dictionary<string, int> ResourceResearches =>
         ResearchProxy.Instance.getResearchsByType(ResearchProxy.RESEARCHTYPE_RESOURCE)!;

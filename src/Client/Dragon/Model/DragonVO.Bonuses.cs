@@ -24,11 +24,14 @@ public partial class DragonVO
 
         if (IsDragon && (justHatched || stage_step != oldStep))
         {
-            MoveBonus(PropertySourceConstants.DRAGON_STEP, StepBonusLevel(oldStage, oldStep), StepBonusLevel(stage, stage_step));
+            MoveBonus(PropertySourceConstants.DRAGON_STEP, StepLevel(oldStage, oldStep), StepLevel(stage, stage_step));
         }
     }
 
-    private static int? StepBonusLevel(int stage, int step) => step >= 0 ? stage * 10 + step : null;
+    /// <summary>The level at which the property engine knows the dragon's present step, or null before its first step.</summary>
+    public int? StepBonusLevel => StepLevel(stage, stage_step);
+
+    private static int? StepLevel(int stage, int step) => step >= 0 ? stage * 10 + step : null;
 
     private void MoveBonus(PropertySourceConstants source, int? fromLevel, int? toLevel)
     {
