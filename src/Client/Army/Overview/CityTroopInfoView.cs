@@ -44,7 +44,8 @@ public sealed class CityTroopInfoView : BaseListView
         ? $"[242217]{marching.FormatWithComma()}/{Plain(slots)}[2A5E2F] +{Plain(bonus)}"
         : $"[242217]{marching.FormatWithComma()}/{Plain(slots)}";
 
-    public static string UpkeepLine(float perHour) => Formatter.PerHour(Formatter.Fractional(perHour));
+    /// <summary>The food eaten every hour, to two decimals and without a thousands mark, as "1234.50/ساعة".</summary>
+    public static string UpkeepLine(float perHour) => Formatter.PerHour(perHour.ToString("F2", CultureInfo.InvariantCulture));
 
     public void setDatas()
     {
