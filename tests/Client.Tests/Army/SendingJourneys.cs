@@ -196,45 +196,22 @@ public sealed class SendingJourneys
         Assert.False(CityProxy.Instance.HaveProtection() || game.Shows<ScoutView>());
     }
 
-    /// <summary>A scout from under a watchtower too low for its target costs its food and brings back only the lord: the window says so first.</summary>
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void The_scout_window_warns_when_the_watchtower_is_too_low_for_the_report_to_show_anything(int tower, bool warns)
-    {
-        var rival = MapCoord.zero;
-        using var game = Game.Start(world =>
-        {
-            if (tower > 0)
-                world.Player.Building(BuildingConstants.WATCHTOWER, tower);
-            rival = world.Player.Beside(world.Player.Rivals.First(lord => lord.Seniority >= 8));
-        });
-        var scout = Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY);
-        var warning = I18n.T("scout.tower.toolow", ("level", 2));
-        Assert.Equal(warns ? warning : I18n.T("building.watchtower.tips2"), scout.lblDesc.Text);
-        if (tower == 0)
-            game.Picture("scene-scout-tower-too-low");
-    }
-
+    /// <summary>The window leaves the food to the server, whose refusal tells the lord why no scout set out.</summary>
     [Fact]
-    public void A_scout_short_of_its_food_looks_refused_and_says_what_is_missing_without_setting_out()
+    public void A_scout_short_of_its_food_is_refused_by_the_server_which_says_why()
     {
         var rival = MapCoord.zero;
         using var game = Game.Start(world => rival = world.Player.Has(ResourceConstants.FOOD, 0)
             .Beside(world.Player.Rivals.First(lord => lord.Seniority >= 8)));
         var scout = Open<ScoutView>(game, rival, MenuItemIcoConstants.SPY);
-        Assert.Equal(("graybtn", true), (scout.btnScout.NormalSprite, scout.btnScout.IsUsable));
+        Assert.Equal(I18n.T("building.watchtower.tips2"), scout.lblDesc.Text);
         game.Picture("scene-scout-short-of-food");
 
         game.Tap(scout.btnScout);
-        Assert.True(game.Reads(I18n.T("toaster.notenough.resource")));
-        Assert.Equal(ItemTypeConstants.FOOD, game.Find<ResQuickGetListView>().tab);
-        Assert.Equal(0, game.Requests(Cmd.MarchCreate));
-        game.Back();
-        game.Arrange(world => world.Player.Has(ResourceConstants.FOOD, 100_000));
-        game.Settle();
-        Assert.Equal("greenbtn", scout.btnScout.NormalSprite);
+        Assert.Equal(1, game.Requests(Cmd.MarchCreate));
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.NotEnoughResources}")));
+        Assert.Equal(0, PlayerProxy.Instance.Food);
+        Assert.DoesNotContain(CityProxy.Instance.GetWorkers(WorkerType.MARCH), job => job.isBusy);
     }
 
     [Fact]

@@ -16,29 +16,11 @@ public sealed class ScoutView : ZyrContent
         (lblPositionNum.Text, lblCostNum.Text, lblTime.Text) =
             (CoordUtils.FormatCoord2D(x, y), food.FormatWithComma(), Formatter.FormatTime(seconds));
 
-    /// <summary>Short of the food, the cost reads in red and the scout looks refused; a tap still says what is missing.</summary>
-    public void ShowPaid(bool isPaid)
-    {
-        lblCostNum.Toned(isPaid ? Tone.Ink : Tone.Bad);
-        btnScout.ShowOpen(isPaid);
-    }
-
     /// <summary>The target as the map paints it, under its name.</summary>
     public void ShowTarget(MapCellVO cell)
     {
         SelectTroopList.PaintDestination(picTarget, cell);
         lblTarget.Text = SelectTroopList.DestinationName(cell);
-    }
-
-    /// <summary>
-    /// Beside the tip about the watchtower, a warning when the lord's own is too low for this target: the scout costs its food all
-    /// the same and brings back no more than the target's lord.
-    /// </summary>
-    public void ShowTowerWarning(int towerLevel, int needed)
-    {
-        var isShort = towerLevel < needed;
-        lblDesc.Text = isShort ? I18n.T("scout.tower.toolow", ("level", needed)) : I18n.T("building.watchtower.tips2");
-        lblDesc.Toned(isShort ? Tone.Bad : Tone.Ink);
     }
 
     public void OnScout() => OnScoutHandler?.Invoke();
@@ -73,34 +55,19 @@ public sealed class ScoutViewMediator(ScoutView view) : ZyrContentMediator<Scout
         { () => View.OnScoutHandler += Scout, () => View.OnScoutHandler -= Scout },
     };
 
-    public override Interests ListNotificationInterests() => new() { { DefaultNotication.RESOURCE_CHANGE, () => View.ShowPaid(IsPaid) } };
-
-    private int food;
-
-    private bool IsPaid => PlayerProxy.Instance.IsEnoughRes(ResourceConstants.FOOD, food);
-
     protected override void OnCreate(MapCellVO mapCell)
     {
         SetTitle(I18n.T("common.spy"));
         View.ShowTarget(mapCell);
-        food = MapProxy.Instance.GetScoutCost(mapCell.soutLevel);
+        var food = MapProxy.Instance.GetScoutCost(mapCell.soutLevel);
         View.UpdateData(mapCell.localX, mapCell.localY, food, MarchProxy.Instance.GetScoutTime(mapCell));
-        View.ShowPaid(IsPaid);
-        View.ShowTowerWarning(WatcherTowerProxy.Instapnce.watchtowerLevel, ScoutListItem.TowerLevelToSee(mapCell.isCity));
     }
 
-    private void Scout()
-    {
-        if (!IsPaid)
-        {
-            BuildingProxy.Instance.ShowShortOf(ItemTypeConstants.FOOD);
-            return;
-        }
-
+    /// <summary>The food is the server's to check: a scout it cannot pay for is refused there, and the refusal says why.</summary>
+    private void Scout() =>
         MarchProxy.Instance.CheckProtection(Data, breaksShield =>
         {
             MarchProxy.Instance.CreateMarch(Data, MarchSubType.SPY, [], do_break_peaceshield: breaksShield);
             Window.CloseWindow();
         });
-    }
 }
