@@ -175,6 +175,33 @@ public class CitySceneTests
     }
 
     [Fact]
+    public void A_resting_buildings_letters_step_back_under_the_HUDs_words_rather_than_reading_as_part_of_them()
+    {
+        using var game = Game.Start(world => world.Player.GrownCity(10));
+        var words = game.Hud.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Where(label => label.Text.Length > 0 && label.Panel is { FinalAlpha: > 0 }).ToList();
+        var (under, clear) = (0, 0);
+        // The camera is led over the town, so that the letters of the resting training grounds pass under the HUD's columns.
+        foreach (var step in Enumerable.Range(0, 6))
+        {
+            game.Drag(Middle, Middle + new Vector2(step % 2 == 0 ? 260 : -260, 80));
+            game.Settle();
+            foreach (var letters in Letters())
+            {
+                var camera = Camera.ForLayer(letters.Node.Layer);
+                var seen = letters.Node.GetAllInChildren<Sprite>(includeInactive: false).Select(sprite => sprite.Node.ScreenBounds(camera)).ToList();
+                var isUnder = seen.Exists(part => words.Exists(label => label.PrintedScreenBounds().Overlaps(part)));
+                Assert.True(!isUnder || letters.FinalAlpha == 0, $"the letters at {seen[0]} are seen under the HUD's words");
+                (under, clear) = isUnder ? (under + 1, clear) : (under, clear + (letters.FinalAlpha > 0 ? 1 : 0));
+            }
+        }
+        Assert.True(under > 0 && clear > 0, $"{under} under the HUD, {clear} clear of it");
+
+        IEnumerable<Panel> Letters() => game.City.Scene.Node.GetAllInChildren<Panel>(includeInactive: false)
+            .Where(panel => panel.Node.Name == InCityUI.SleepName);
+    }
+
+    [Fact]
     public void The_landmarks_of_a_grown_city_light_up_and_open_their_menus()
     {
         using var game = StartAt(hour: 12, world => world.Player.GrownCity(20));

@@ -34,8 +34,12 @@ public sealed partial class InCityUI
             Looped(new AlphaTween { Easing = InAndOut }, seconds, index / 3f)).Node),
     ]);
 
+    /// <summary>The name of a resting building's letters, which have a panel of their own to step back alone from the HUD over them.</summary>
+    public const string SleepName = "sleep";
+
     private static Node BuildingSleepAni() =>
-        Drift(_ => Kit.Sprite("city_sleep"), _ => new(8, 56, 0), new(44, 74, 0), seconds: 3).Named("sleep");
+        Drift(_ => Kit.Sprite("city_sleep"), _ => new(8, 56, 0), new(44, 74, 0), seconds: 3).Named(SleepName)
+            .With(new Panel { SortingOrder = CityOrder.Overlay });
 
     private static Node ResourceUpAni(Color tint)
     {

@@ -102,11 +102,12 @@ public sealed class MarksUnderHud : Component
     }
 
     /// <summary>
-    /// The plates and signs over the buildings, and the bubbles, job bars and rising troops over the city, each of which steps back alone.
+    /// The plates and signs over the buildings, and the bubbles, job bars, rising troops and a resting building's letters over the city,
+    /// each of which steps back alone.
     /// </summary>
     private static bool IsCitySign(Panel panel) =>
         panel.SortingOrder == CityOrder.Labels || panel.Node.Parent?.Get<CollectionFlag>() is not null || panel.Node.Get<CityWorkerBar>() is not null
-        || panel.Node.Get<TroopCollectAnimation>() is not null;
+        || panel.Node.Get<TroopCollectAnimation>() is not null || panel.Node.Name == InCityUI.SleepName;
 
     /// <summary>Every part of the HUD that can be seen, each as the rectangle it covers on the screen.</summary>
     private void CollectParts()
