@@ -19,9 +19,9 @@ public sealed class DragonConditionJourneys
             ($"{4.ToString().InTone(Tone.Bad)}/10", $"{3.ToString().InTone(Tone.Bad)}/10"),
             (needs.earlier.lblCount.Text, needs.item.lblCount.Text));
         Assert.True(needs.earlier.unmet.Node.ActiveInHierarchy && needs.item.unmet.Node.ActiveInHierarchy);
-        // Its button offers to show what it needs, plainly, rather than seeming to wake it.
+        // Its button reads as waking it, and leads to what it needs.
         var dialog = game.Find<DragonDialog>();
-        Assert.Equal(("bluebtn", I18n.T("dialog.dragon.egg.conditions")), (dialog.btnCall.NormalSprite, dialog.lblDragon.Text));
+        Assert.Equal(I18n.T("common.hatch"), dialog.lblDragon.Text);
         game.Picture("scene-dragon-egg-needs");
         game.Tap<DragonDialog>(view => view.btnCall.Node);
 
@@ -38,7 +38,7 @@ public sealed class DragonConditionJourneys
         DragonProxy.Instance.GetDragonInfo();
         game.Wait(1);
         Assert.True(needs.earlier.met.Node.ActiveInHierarchy && needs.item.met.Node.ActiveInHierarchy);
-        Assert.Equal(("greenbtn", I18n.T("common.hatch")), (dialog.btnCall.NormalSprite, dialog.lblDragon.Text));
+        Assert.Equal(I18n.T("common.hatch"), dialog.lblDragon.Text);
         game.Tap<DragonDialog>(view => view.btnCall.Node);
         Assert.True(game.Find<DragonCondition>().btnHatch.IsUsable);
         game.Tap<DragonCondition>(view => view.btnHatch.Node);

@@ -8,7 +8,7 @@ public sealed class DragonDialogJourneys
         using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 3, onGuard: true).Dragon(type: 1, level: 3));
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
         var dialog = game.Find<DragonDialog>();
-        Assert.Equal(I18n.T("dialog.dragon.guarding"), dialog.lblStatus.Text);
+        Assert.Equal(I18n.T("common.status.troopreside"), dialog.lblStatus.Text);
         Assert.False(dialog.btnGarrison.Node.ActiveSelf);
         Assert.Equal(($"+{dialog.dragon.touchPoint}", $"+{dialog.dragon.talkPoint}"), (dialog.lblTouchPoint.Text, dialog.lblTalkPoint.Text));
         Assert.NotEqual("+0", dialog.lblTouchPoint.Text);
@@ -31,7 +31,7 @@ public sealed class DragonDialogJourneys
         game.Tap(dialog.btnGarrison.Node);
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         game.Wait(1);
-        Assert.Equal(I18n.T("dialog.dragon.guarding"), dialog.lblStatus.Text);
+        Assert.Equal(I18n.T("common.status.troopreside"), dialog.lblStatus.Text);
         Assert.False(dialog.btnGarrison.Node.ActiveSelf);
         Assert.False(DragonProxy.Instance.getDragonVOByType(0)!.IsGarrison);
 
@@ -61,6 +61,6 @@ public sealed class DragonDialogJourneys
         game.Wait(1);
         Assert.False(game.Reads(I18n.T("confirm.notice.dragon.switch")));
         Assert.True(DragonProxy.Instance.getDragonVOByType(0)!.IsGarrison);
-        Assert.Equal(I18n.T("dialog.dragon.guarding"), dialog.lblStatus.Text);
+        Assert.Equal(I18n.T("common.status.troopreside"), dialog.lblStatus.Text);
     }
 }

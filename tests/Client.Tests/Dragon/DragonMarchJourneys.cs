@@ -43,7 +43,7 @@ public sealed class DragonMarchJourneys
     {
         using var game = Game.Start(world =>
         {
-            var player = world.Player.GrownCity(10).Troops(Infantry, 900).Dragon(0, level: 5);
+            var player = world.Player.GrownCity(10).Troops(Infantry, 900).Dragon(0, level: 5, onGuard: true);
             for (var type = 1; type < dragons; type++)
                 player.Dragon(type, level: 3);
         });
@@ -63,12 +63,10 @@ public sealed class DragonMarchJourneys
         Assert.InRange(buttons.Bottom - paper.Bottom, 0, 60);
         game.Tap(select.items[dragons - 1].Node);
         Assert.Equal(dragons - 1, select.selectIndex);
-        // The chosen row is seen whole, under the window's title, with the intimacy that its heart stands for.
+        // The chosen row is seen whole; the dragon on guard reads as the city's garrison.
         var chosen = select.items[dragons - 1].Node.ScreenBounds();
         Assert.True(chosen.Bottom >= room.Bottom - 1 && chosen.Top <= room.Top + 1, $"the chosen row {chosen} stands out of {room}");
-        Assert.Equal(I18n.T("dialog.dragonmarch.title"), select.window.head!.title);
-        var dragon = select.dragonList[^1];
-        Assert.Equal($"{dragon.loveValue.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}", select.items[^1].lblIntimacy.Text);
+        Assert.Equal(I18n.T("common.status.troopreside"), select.items[0].status.Text);
         game.Picture($"scene-dragon-march-{dragons}");
     }
 }

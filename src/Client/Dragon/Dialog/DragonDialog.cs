@@ -77,11 +77,6 @@ public sealed partial class DragonDialog : ZyrContent
             ShowEgg();
         else
             ShowDragon();
-        // An egg short of what wakes it offers to show what it needs, in a plain button rather than one that seems to wake it.
-        var waits = listsNeeds && needs is var (earlier, item) && !(earlier.IsMet && item.IsMet);
-        btnCall.ShowReady(!waits);
-        if (waits)
-            lblDragon.Text = I18n.T("dialog.dragon.egg.conditions");
         Cancel(updatetime);
         Every(0, 1, updatetime);
     }
@@ -176,7 +171,7 @@ public sealed partial class DragonDialog : ZyrContent
     private static string Whereabouts(DragonVO dragon) =>
         dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
         : dragon.IsMarching ? I18n.T("common.outside")
-        : dragon.IsGarrison ? I18n.T("dialog.dragon.guarding")
+        : dragon.IsGarrison ? I18n.T("common.status.troopreside")
         : I18n.T("dialog.dragon.athome");
 
     /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>

@@ -1,16 +1,13 @@
 namespace Zyr.Dragon;
 
-/// <summary>
-/// A hatched dragon offered to a march: its picture, a heart red while it is attached enough to fight with its intimacy beside it,
-/// where it is and its level.
-/// </summary>
+/// <summary>A hatched dragon offered to a march: its picture, a heart red while it is attached enough to fight, where it is and its level.</summary>
 public sealed class DragonMarchSelectItem : Component
 {
     public const int Width = 640, Height = 96;
 
     public Picture icon = null!;
     public Sprite select = null!, intimacy = null!;
-    public Label name = null!, status = null!, level = null!, lblIntimacy = null!;
+    public Label name = null!, status = null!, level = null!;
 
     public DragonVO? vo { get; private set; }
 
@@ -24,8 +21,7 @@ public sealed class DragonMarchSelectItem : Component
             Kit.ItemCell(out row.icon, 76).At(52, -Height / 2f),
             row.name = Kit.Text().Leading().Fit(260).At(104, -30),
             row.level = Kit.Note().Leading().At(104, -66),
-            row.intimacy = Kit.Icon("red_heart", 40).At(400, -Height / 2f),
-            row.lblIntimacy = Kit.Note().Leading().At(428, -Height / 2f),
+            row.intimacy = Kit.Icon("red_heart", 40).At(420, -Height / 2f),
             row.status = Kit.Text().Trailing().At(Width - 24, -Height / 2f));
         plate.Node.Attach(row);
         plate.OnTap(() => onSelect(row.index));
@@ -37,9 +33,8 @@ public sealed class DragonMarchSelectItem : Component
         (vo, index) = (dragon, at);
         DragonProxy.Instance.loadDragonIconTexture2D(dragon.DragonType, texture => icon.Texture = texture, Node);
         intimacy.SpriteName = dragon.isMoreIntimacy ? "red_heart" : "gray_heart";
-        lblIntimacy.Text = $"{dragon.loveValue.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}";
         name.Text = dragon.name;
-        (status.Text, status.Color) = dragon.IsGarrison ? (I18n.T("dialog.dragon.guarding"), Theme.ColorOf(Tone.Link))
+        (status.Text, status.Color) = dragon.IsGarrison ? (I18n.T("common.status.troopreside"), Theme.ColorOf(Tone.Link))
             : dragon.IsMarching ? (I18n.T("common.outside"), Theme.ColorOf(Tone.Bad))
             : (I18n.T("common.idle"), Theme.ColorOf(Tone.Link));
         level.Text = Formatter.Level(dragon.level);

@@ -5,11 +5,7 @@ public sealed class DragonMarchSelectMediator(DragonMarchSelect view) : ZyrConte
 {
     public override Interests ListNotificationInterests() => new() { { DragonUpgradeNotication.UPDATE_DRAGON_STATUS, Refresh } };
 
-    protected override void OnCreate(Action<int> callback)
-    {
-        SetTitle(I18n.T("dialog.dragonmarch.title"));
-        View.setData(callback, Hatched());
-    }
+    protected override void OnCreate(Action<int> callback) => View.setData(callback, Hatched());
 
     private void Refresh()
     {
