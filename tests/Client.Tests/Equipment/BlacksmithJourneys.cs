@@ -193,7 +193,7 @@ public sealed class BlacksmithJourneys
     }
 
     [Fact]
-    public void A_lord_below_a_piece_s_level_is_told_before_the_craft_that_he_cannot_wear_it_yet()
+    public void A_lord_below_a_piece_s_level_crafts_it_at_once()
     {
         using var game = Game.Start(world => world.Player.GrownCity(10).Level(3).Has(ResourceConstants.SLIVER, Silver).Gold(5_000));
         game.ChooseFromMenu(Smithy, Zyr.Hud.MenuItemIcoConstants.CRAFT);
@@ -201,20 +201,10 @@ public sealed class BlacksmithJourneys
         var list = game.Find<EquipTypeListView>();
         game.Tap(list.listView.VisibleItems.Cast<EquipTypeItem>().Single(row => row.equipVO!.Level == 5).button);
         var craft = game.Find<EquipCraftingView>();
-        var told = I18n.T("confirm.equipment.craft_above_level", ("level", 5));
-
-        foreach (var button in new[] { craft.btnCraft, craft.btnInstant })
-        {
-            game.Tap(button);
-            Assert.True(game.Reads(told));
-            game.Tap<ZyrAlert>(alert => alert.btnCanel);
-        }
-        Assert.Equal((0, 0), (game.Requests(Cmd.EquipCraft), game.Requests(Cmd.EquipInstantCraft)));
-        Assert.Equal(Silver.FormatWithComma(), craft.lblSliverValue.Text);
 
         game.Tap(craft.btnCraft);
-        game.Tap<ZyrAlert>(alert => alert.btnOk);
-        game.Until(() => craft.workerGroup.Node.ActiveSelf, what: "the craft that the lord chose to run");
+        Assert.False(game.Shows<ZyrAlert>());
+        game.Until(() => craft.workerGroup.Node.ActiveSelf, what: "the craft, sent with no question asked");
         Assert.Equal(1, game.Requests(Cmd.EquipCraft));
     }
 

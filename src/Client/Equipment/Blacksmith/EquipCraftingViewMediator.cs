@@ -333,14 +333,10 @@ public sealed class EquipCraftingViewMediator(EquipCraftingView view) : ZyrConte
             OnClickSubEquip();
             return;
         }
-        Action start = subEquipVO is { HasGem: true }
-            ? () => ZyrAlert.Ask(I18n.T("redconfirm.warning.break.inlaygem"), action, ALERT_LEVEL.WARNING, I18n.T("common.warning"))
-            : action;
-        // A piece is worn only from its own level, so a lord below it is told so before its materials are spent.
-        if (Design.EQUIP_LV > PlayerProxy.Instance.Level)
-            ZyrAlert.Ask(I18n.T("confirm.equipment.craft_above_level", ("level", Design.EQUIP_LV)), start, ALERT_LEVEL.WARNING, I18n.T("common.warning"));
+        if (subEquipVO is { HasGem: true })
+            ZyrAlert.Ask(I18n.T("redconfirm.warning.break.inlaygem"), action, ALERT_LEVEL.WARNING, I18n.T("common.warning"));
         else
-            start();
+            action();
     }
 
     private int MaterialOf(int slot) => placed[slot] is { } material && materialCount[slot] > 0 ? material.MATERIAL_ID : 0;
