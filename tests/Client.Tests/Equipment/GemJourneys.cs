@@ -23,7 +23,7 @@ public sealed class GemJourneys
         // Only the rubies fit the first hole.
         var select = game.Find<GemSelectView>();
         Assert.Equal([Ruby3], select.datas.SelectMany(row => row).Cast<EquipGemVO>().Select(gem => gem.ID));
-        Assert.Equal((I18n.T("gem.select.chosen"), EquipProxy.Instance.getGemName(Ruby3)), (select.lblTitle.Text, select.lblName.Text));
+        Assert.Equal((I18n.T("common.gem.select"), EquipProxy.Instance.getGemName(Ruby3)), (select.lblTitle.Text, select.lblName.Text));
         // Each slot of the grid stands whole inside the list, none cut off by its edge.
         var room = select.listView.Node.ScreenBounds();
         Assert.All(select.listView.Node.GetAllInChildren<GemSelectItem>(includeInactive: false).Concat<Component>(

@@ -29,7 +29,6 @@ public sealed class GemSelectView : GridItemListView
         objInfo.SetActive(hasGems);
         objButtons.SetActive(hasGems);
         btnInlay.IsUsable = hasGems;
-        lblTitle.Text = I18n.T("common.gem.select");
         if (hasGems)
             Describe((EquipGemVO)datas[0][0]);
     }
@@ -49,8 +48,7 @@ public sealed class GemSelectView : GridItemListView
         if (currItem > 0)
             Cell((int)currItem)?.setSelect(false);
         currItem = gem.ID;
-        // Once a gem is chosen the heading no longer asks for one: it says that the gem under it is the one to be set.
-        (lblTitle.Text, lblName.Text, lblClass.Text) = (I18n.T("gem.select.chosen"), gem.name, gem.ClassName);
+        (lblName.Text, lblClass.Text) = (gem.name, gem.ClassName);
         chosen.initData(gem, catalogue: true);
         var columns = gem.getGemBuffsString().Select(column => column.Split('\n', StringSplitOptions.RemoveEmptyEntries)).ToArray();
         bonuses.Node.DestroyChildrenNow();
