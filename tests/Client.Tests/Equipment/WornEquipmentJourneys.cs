@@ -74,6 +74,9 @@ public sealed class WornEquipmentJourneys
         Assert.Equal([1], Enumerable.Range(1, 6).Where(quality => set.sides[0][quality].ActiveSelf));
         Assert.All(set.sides.Skip(1), tier => Assert.DoesNotContain(tier, side => side?.ActiveSelf == true));
         Assert.Equal(2, set.equips.Count(cell => cell.quality.Node.ActiveSelf));
+        Assert.Equal(
+            [.. new[] { 2, 4, 6 }.Select(pieces => $"{I18n.T("equip.set.bonus")} ({pieces}) : ")],
+            set.lblbouns.Select(tier => tier[0].Text[..(tier[0].Text.IndexOf(" : ", StringComparison.Ordinal) + 3)]));
         game.Picture(ContentID.EQUIP_SET_DETAIL_CONTENT);
 
         // The lord wears the set's glow, and a plate names it.

@@ -68,7 +68,7 @@ public sealed class EquipSetDetailMediator(EquipSetDetail view) : ZyrContentMedi
             }
 
             if (title.Length == 0)
-                title = $"{I18n.T("equip.set.bonus")} ({pieces}): {EffectText.Name(effects[0])}";
+                title = $"{I18n.T("equip.set.bonus")} ({pieces}) : {EffectText.Name(effects[0])}";
             var quality = Tables.GetEquipGDS(row.Pieces.FirstOrDefault())?.EQUIP_QUALITY ?? 0;
             values.Add(new SetTierValue(EffectText.Value(effects[^1]), InForce(set.EquipSet, pieces, quality)));
         }
