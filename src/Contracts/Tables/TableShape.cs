@@ -12,7 +12,8 @@ namespace Zyr.Contracts;
 public static class TableShape
 {
     /// <summary>Null when the text fits; otherwise what is wrong with it.</summary>
-    public static string? Misfit(string known, string text)
+    /// <param name="mayBeEmpty">The game reads the table having no rows as having nothing to offer yet, so that is no damage.</param>
+    public static string? Misfit(string known, string text, bool mayBeEmpty = false)
     {
         CsvTable model, table;
         try
@@ -25,7 +26,7 @@ public static class TableShape
         }
         if (!model.Header.SequenceEqual(table.Header))
             return "its columns are not the known ones";
-        if (model.Records.Count > 0 && table.Records.Count == 0)
+        if (model.Records.Count > 0 && table.Records.Count == 0 && !mayBeEmpty)
             return "it has no rows";
         for (var column = 0; column < model.Header.Length; column++)
         {

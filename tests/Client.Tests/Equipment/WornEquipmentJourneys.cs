@@ -151,6 +151,18 @@ public sealed class WornEquipmentJourneys
     }
 
     [Fact]
+    public void A_set_table_downloaded_without_rows_leaves_the_sets_to_come()
+    {
+        using var game = Game.Start(world => world.ReviseTable(GDS.GDS_equip_set, rows => rows[..(rows.IndexOf('\n') + 1)])
+            .Player.GrownCity(15).Level(20));
+        Assert.Empty(GDSManager.Instance.equipSetGDS);
+        game.ChooseFromMenu(Smithy, MenuItemIcoConstants.CRAFT);
+        game.Tap(game.Find<EquipTypeBoard>().suitIco.Node.Parent!);
+        Assert.True(game.Reads(I18n.T("common.comingsoon")));
+        Assert.False(game.Shows<EquipSetListView>());
+    }
+
+    [Fact]
     public void The_board_leads_to_the_sets_whose_rows_follow_the_craft_and_open_their_pieces_and_detail()
     {
         const int Hunters = 4;

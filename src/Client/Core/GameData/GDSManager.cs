@@ -11,6 +11,9 @@ public sealed class GDSManager : Proxy, IGameData
     /// <summary>Far more than any table: a longer file in the cache is damage, and is not read whole.</summary>
     private const int LongestTable = 64 << 20;
 
+    /// <summary>Tables that the game reads, without rows, as having nothing to offer yet: the sets are then still to come.</summary>
+    private static readonly HashSet<string> MayBeEmpty = [GDS.GDS_equip_set];
+
     // This run's downloads, which stay readable even when the cache cannot be written, and the tables read whole from the cache.
     private readonly Dictionary<string, string> downloaded = [];
     private bool isCacheWritable = true;
@@ -102,7 +105,7 @@ public sealed class GDSManager : Proxy, IGameData
         {
             var text = AtomicFile.ReadTextAtMost(path, LongestTable);
             misfit = text is null ? "it is too long to be a table"
-                : BuiltIn(name) is { } builtIn ? TableShape.Misfit(builtIn, text)
+                : BuiltIn(name) is { } builtIn ? TableShape.Misfit(builtIn, text, MayBeEmpty.Contains(name))
                 : null;
             if (misfit is null)
                 return text;
@@ -126,7 +129,7 @@ public sealed class GDSManager : Proxy, IGameData
             return;
         }
         var status = versions.GDStatus[response.tag];
-        if (BuiltIn(response.tag) is { } builtIn && TableShape.Misfit(builtIn, text) is { } misfit)
+        if (BuiltIn(response.tag) is { } builtIn && TableShape.Misfit(builtIn, text, MayBeEmpty.Contains(response.tag)) is { } misfit)
         {
             // A table that would fail wherever it is read is left unused, and this run keeps the one it came with.
             Log.Warning($"The downloaded table {response.tag} is damaged and the built-in one is kept: {misfit}");

@@ -68,11 +68,13 @@ public sealed class EquipTypeBoardMediator(EquipTypeBoard view) : BlacksmithWind
     private void OpenSlot(EquipTypeConstants type) =>
         Window.ShowContent(EquipTypeListView.Content, new EquipTypeListData(type, EquipMainTypeConstants.NORMAL));
 
-    /// <summary>The sets wait for the castle level that unlocks them.</summary>
+    /// <summary>The sets wait for the castle level that unlocks them, and for a table that has any.</summary>
     private void OpenSets()
     {
         if (Equipment.IsLockEquipSet)
             Toast("toaster.unlock.equip.set");
+        else if (GDSManager.Instance.equipSetGDS.Count == 0)
+            Toast("common.comingsoon");
         else
             Window.ShowContent(EquipSetListView.Content);
     }
