@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zyr.Client.Tests.Dragon;
 
 public sealed class DragonEvolutionJourneys
@@ -55,6 +57,21 @@ public sealed class DragonEvolutionJourneys
         game.Picture("dragon_upgrade_skill");
         game.Back();
         Assert.Equal("dragonskill_star", rows[0].stars[0].SpriteName);
+    }
+
+    [Fact]
+    public void A_step_whose_row_lists_no_bonuses_leaves_its_cells_empty_in_the_stage_table()
+    {
+        using var game = Game.Start(world => world
+            .ReviseTable(GDS.GDS_dragon_stage, rows => Regex.Replace(rows, "^(0,0,2,\"[^\"]*\",\\d+,)\"[^\"]*\"", "$1", RegexOptions.Multiline))
+            .Player.Dragon(type: Red, level: 10));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnTalent.Node);
+        game.Tap(game.Find<DragonTalentPage>().btnHelp.Node);
+
+        var rows = game.Find<DragonStepHelp>().listView.VisibleItems.OfType<DragonStepHelpItem>().OrderBy(row => row.ItemIndex).ToList();
+        Assert.Equal(["", "", ""], rows[2].lblData.Skip(2).Select(label => label.Text));
+        Assert.All(rows[1].lblData.Skip(2), label => Assert.EndsWith("%", label.Text));
     }
 
     [Fact]

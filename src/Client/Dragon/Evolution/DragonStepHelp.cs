@@ -48,10 +48,11 @@ public sealed class DragonStepHelp : BaseListView
         var row = stepList[index];
         itemData[0] = DragonVO.StageName(row.STAGE);
         itemData[1] = $"{row.STEP}";
-        var effects = row.ParseEffects() ?? [];
+        // A row without a list of bonuses gives none, and its cells stay empty rather than reading as bonuses of nothing.
+        var effects = ListCell.ParseIfList<float>(row.EFFECT);
         for (var column = 0; column < DragonStepHelpItem.Cells - 2; column++)
         {
-            itemData[column + 2] = column < percent.Length
+            itemData[column + 2] = effects is not null && column < percent.Length
                 ? $"{Plain(effects.ElementAtOrDefault(column) is [_, var value, ..] ? Math.Abs(value) : 0)}{percent[column]}"
                 : "";
         }
