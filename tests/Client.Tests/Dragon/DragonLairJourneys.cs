@@ -129,7 +129,7 @@ public sealed class DragonLairJourneys
         var mover = point.dragonMoving;
         float Bank() => mover.getNodeIndex() == 1 || mover.isLastNote()
             ? 0
-            : DragonPoint.BankShare * mover.getRotateAngle() * (mover.isAnticlockwise() ? -1 : 1);
+            : 0.6f * mover.getRotateAngle() * (mover.isAnticlockwise() ? -1 : 1);
         var (leg, bank, roll, legs) = (mover.getNodeIndex(), Bank(), point.Model.Roll, new List<(float Bank, float Roll)>());
         for (var frame = 0; frame < 60 * 40 && point.IsFlying; frame++)
         {
