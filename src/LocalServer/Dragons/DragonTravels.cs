@@ -44,14 +44,17 @@ internal static class DragonTravels
         return reply;
     }
 
-    /// <summary>The finds of the part of the travel that was made, each at least one unless nothing of the road was travelled.</summary>
+    /// <summary>
+    /// The finds of the share of the travel that was made, each rounded down: a dragon called home soon after it set out has found
+    /// nothing yet, and only a travel made to its end brings every find whole.
+    /// </summary>
     public static List<int[]> Finds(Tables tables, Dragon dragon, int now)
     {
         var (planned, made) = (Math.Max(dragon.EndTime - dragon.TravelStart, 1), Math.Clamp(now - dragon.TravelStart, 0, dragon.EndTime - dragon.TravelStart));
-        if (made == 0) return [];
         return [.. tables.Config.DragonTravelItems(dragon.Type)
             .Where(entry => entry.Length >= 3)
-            .Select(entry => new[] { entry[0], entry[1], Math.Max(1, (int)Math.Round(entry[2] * (double)made / planned, MidpointRounding.ToEven)) })];
+            .Select(entry => new[] { entry[0], entry[1], (int)((long)entry[2] * made / planned) })
+            .Where(find => find[2] > 0)];
     }
 
     private static void Arrive(Player player, Dragon dragon)

@@ -224,18 +224,36 @@ public sealed class DragonTests
     }
 
     [Fact]
-    public void A_travel_called_home_early_keeps_its_intimacy_and_brings_part_of_its_finds()
+    public void A_travel_called_home_early_keeps_its_intimacy_and_brings_the_share_of_its_finds_it_made()
     {
         using var seat = new Seat(player => player.Dragon(Red, level: 20));
         var gone = Act(seat, TRAVEL, Red);
         var seconds = gone.job_end_time - seat.Read(player => player.World.Now);
-        seat.Wait(seconds / 4);
+        seat.Wait(seconds * 3 / 4);
         var left = One(seat, Red).friendship;
         var home = Act(seat, TRAVEL_STOP, Red);
         Assert.Equal(((int)DragonStatus.IDLE, (int)DragonTravalRewardStatus.PENDING), (home.state, home.travel_reward_status));
         Assert.Equal(left, home.friendship, 1.0);
+        // Two soul stones are found on the whole road; three quarters of it find one.
         Assert.Contains(home.travel_reward!, find => find[1] == RedSoulStone && find[2] == 1);
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Plain(TRAVEL_STOP, Red)));
+    }
+
+    [Fact]
+    public void A_dragon_called_home_moments_after_it_set_out_has_found_nothing_however_often_it_is_sent()
+    {
+        using var seat = new Seat(player => player.Dragon(Red, level: 20));
+        for (var time = 0; time < 2; time++)
+        {
+            Act(seat, TRAVEL, Red);
+            seat.Wait(10);
+            var home = Act(seat, TRAVEL_STOP, Red);
+            Assert.Equal(((int)DragonStatus.IDLE, (int)DragonTravalRewardStatus.NONE), (home.state, home.travel_reward_status));
+            Assert.Empty(home.travel_reward!);
+        }
+
+        Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(Plain(CLAIM_TRAVEL_REWARD, Red)));
+        Assert.Equal(0, seat.Read(player => player.ItemCount(RedSoulStone)));
     }
 
     [Fact]
