@@ -196,6 +196,22 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_rename_bought_without_the_gold_for_it_gives_way_to_the_purchase_window_and_sends_nothing()
+    {
+        using var game = Game.Start(world => world.Player.Named("سيف الدين").Item(RenameItem, 0).Gold(0));
+        var profile = OpenProfile(game);
+        game.Tap(profile.Title_changename_btn);
+        var window = game.Find<ChangePlayerNameWindow>();
+        Assert.True(window.getUse.Node.ActiveInHierarchy && !window.use.Node.ActiveInHierarchy);
+
+        game.Fill(window.input, "قمر الزمان");
+        game.Tap(window.getUse);
+        game.Until(() => game.Shows<IAPView>(), what: "the purchase window");
+        Assert.False(game.Shows<ChangePlayerNameWindow>());
+        Assert.Equal((0, "سيف الدين"), (game.Requests(Cmd.ChangeName), Lord.Name));
+    }
+
+    [Fact]
     public void A_new_look_is_chosen_bought_and_shown_in_the_profile_and_the_hud()
     {
         using var game = Game.Start(world => world.Player.Item(AvatarItem, 0).Gold(1000));

@@ -40,7 +40,15 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
         var name = TypedName;
         if (!PlayerProxy.Instance.VerifyPlayerName(name))
             return;
-        Rename(name, int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
+        var gold = int.Parse(goldNumber.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+        // Short of gold, the purchase window opens in this one's place and nothing is sent.
+        if (!PlayerProxy.Instance.HasEnoughGold(gold, openPayment: false))
+        {
+            QuickWindow.instance.Hide();
+            PlayerProxy.Instance.HasEnoughGold(gold);
+            return;
+        }
+        Rename(name, gold);
     }
 
     /// <summary>The window closes once the name is taken; a refused name stays in the field, to be mended and sent again.</summary>
