@@ -17,10 +17,9 @@ public abstract partial class PlayedGame
             ? overlay.CurrentStep
             : null;
 
-    /// <summary>The words, whole, that the shown step says: its speech box's, or its pointer's caption.</summary>
+    /// <summary>The words, whole, that the shown step says in its speech box.</summary>
     public string? TutorialWords => TutorialStep is null ? null
-        : TutorialView.Instance.ShownCaption
-            ?? (TutorialView.Instance.SpeechBox is { QuickWindow.IsShowUI: true, QuickWindowSpeechBox: { } box } ? box.Words : null);
+        : TutorialView.Instance.SpeechBox is { QuickWindow.IsShowUI: true, QuickWindowSpeechBox: { } box } ? box.Words : null;
 
     /// <summary>The markers that the shown step points at and that take clicks, those on screen first.</summary>
     public List<TutorialHighlightTargetMarker> TutorialTargets => TutorialStep?.Highlights is { } highlights
@@ -59,11 +58,6 @@ public abstract partial class PlayedGame
         if (WordsUnderTutorialHighlight() is [var covered, ..])
         {
             problem = $"The tutorial's ring or hand lies over the words \"{covered}\" of the button it points at.";
-            return false;
-        }
-        if (step.Caption is { Length: > 0 } caption && TutorialWords != caption)
-        {
-            problem = $"The step's pointer shows without its words \"{caption}\".";
             return false;
         }
         if (ControlsUnderTutorialHighlight() is [var underneath, ..])
@@ -153,10 +147,6 @@ public abstract partial class PlayedGame
             .ToList();
         if (All<BottomChatView>().FirstOrDefault() is { Node.ActiveInHierarchy: true } strip && parts.Exists(strip.Node.ScreenBounds().Overlaps))
             covered.Add("the chat's strip");
-        if (TutorialView.Instance.CaptionBounds is { } caption && parts.Exists(caption.Overlaps))
-            covered.Add("the step's own caption");
-        if (TutorialView.Instance.CaptionBounds is { } plate)
-            covered.AddRange(WordsOfTheHudUnder(plate).Select(words => $"the HUD's words \"{words}\" under the step's caption"));
         foreach (var (holder, marker) in handler.Highlights)
         {
             if (marker.Exists() && marker.Node.GetInParents<ZyrWindow>()?.bg?.bg is { Node.ActiveInHierarchy: true } rim
@@ -166,31 +156,6 @@ public abstract partial class PlayedGame
                 covered.Add($"the rim of the window of {marker.ID}, the frame {drawn} reaching past {paper}");
         }
         return covered;
-    }
-
-    /// <summary>
-    /// The words of the HUD, outside every window, that print under a part of the screen and are seen there: with no window
-    /// open, or standing in the clear over the blurred still of one, as the strips of the resources and of the gold beside a
-    /// pop-up window.
-    /// </summary>
-    private static IEnumerable<string> WordsOfTheHudUnder(Rect part)
-    {
-        var screen = ZyrScreen.Instance;
-        return Sight.Labels()
-            .Where(label => label.Node.Layer == Layers.UI && label.Node.GetInParents<ZyrWindow>() is null
-                && label.Node.GetInParents<TutorialView>() is null && label.PrintedScreenBounds().Overlaps(part)
-                && (!screen.isBlur() || StandsInTheClear(label.Node)))
-            .Select(label => label.Text);
-    }
-
-    private static bool StandsInTheClear(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (node.Z == ZyrScreen.ClearCameraZ)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>

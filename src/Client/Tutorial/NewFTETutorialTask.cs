@@ -31,40 +31,38 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
         Speak(5);
         Construct("FarmSlot", FarmSlot, "farm");
         Speak(6);
-        PointAside("CircleMenu_slot2", "fte.caption.fte.train.menu", new(new DefaultNotication(OPEN_BARRACK), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
-        Point("TrainTroopsButton", "fte.caption.quest.troops.train");
+        PointAside("CircleMenu_slot2", new(new DefaultNotication(OPEN_BARRACK), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        Point("TrainTroopsButton");
         Append(new()
         {
             Highlights = [new("CollectTroopsButton", Clickable: true, UseWidgetBounds: true)],
             Notifications = new(WaitBeforeStepReady: WorkerNotication.WORKER_REACH_ENDTIME),
             WaitingText = I18n.T("fte.wait.training"),
-            Caption = I18n.T("fte.caption.fte.collect"),
         });
         Speak(7);
         Speak(8);
-        Point("SwitchToWorldButton", "fte.caption.fte.world");
+        Point("SwitchToWorldButton");
         Speak(9, new(WaitBeforeStepReady: HexLayer.SWITCH_WORLD_OK));
-        Point(FTECommand.SMOG_TO_EXPLORE_CELL, "fte.caption.fte.fog", new(new DefaultNotication(GOTO_EXPLORE_FOG_CELL), GOTO_EXPLORE_FOG_CELL_OK));
-        PointFromTheCell("CircleMenu_slot1", "fte.caption.fte.explore", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        Point(FTECommand.SMOG_TO_EXPLORE_CELL, new(new DefaultNotication(GOTO_EXPLORE_FOG_CELL), GOTO_EXPLORE_FOG_CELL_OK));
+        PointFromTheCell("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
         // The words say that the fog has lifted, and a tap on the cell before it has would find the menu of a fogged cell.
         Speak(10, new(WaitBeforeStepReady: DefaultNotication.EXPLORE_MAP_FOG_OK));
-        Point(FTECommand.SMOG_TO_EXPLORE_CELL, "fte.caption.fte.site");
-        PointFromTheCell("CircleMenu_slot1", "fte.caption.fte.gather", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
-        Point("SendTroops", "fte.caption.fte.send");
+        Point(FTECommand.SMOG_TO_EXPLORE_CELL);
+        PointFromTheCell("CircleMenu_slot1", new(WaitBeforeStepReady: DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        Point("SendTroops");
         Speak(11, new(new DefaultNotication(GOTO_SELF_MAP_CASTLE), GOTO_SELF_MAP_CASTLE_OK));
-        Point("SwitchToCityButton", "fte.caption.fte.city");
+        Point("SwitchToCityButton");
         Append(new() { Notifications = new(CompleteStepIfReceived: DefaultNotication.SHOW_CITY) });
         Speak(12, new(WaitBeforeStepReady: DefaultNotication.CITY_ADJUST_CAMERA_COMPLETE));
-        PointAside("CircleMenu_slot1", "fte.caption.quest.upgrade", new(new DefaultNotication(OPEN_CASTLE_MENU), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
-        Point("BuildButton", "fte.caption.quest.build");
+        PointAside("CircleMenu_slot1", new(new DefaultNotication(OPEN_CASTLE_MENU), DefaultNotication.MENU_LIST_SHOW_COMPLETE));
+        Point("BuildButton");
         FreeFinish(WorkerType.BUILDING);
         Speak(13);
         Speak(14);
-        Point("QuestHUDPortrait", "fte.caption.fte.quests");
-        PointAside("RecommendedQuestItemButton", "fte.caption.fte.claim");
+        Point("QuestHUDPortrait");
+        PointAside("RecommendedQuestItemButton");
         Point(
             new TutorialStepVO.HighlightVO("DialogCloseButton", Clickable: true, Angle: 180),
-            "fte.caption.fte.close",
             new(WaitBeforeStepReady: TaskView.CLAIM_TRANSITION_COMPLETE));
         Speak(15);
     }
@@ -72,37 +70,35 @@ public sealed class NewFTETutorialTask : TutorialTaskVO
     /// <summary>The camera goes to the slot, then the slot, its row of the build list, the build button and the free finish.</summary>
     private void Construct(string slotMarker, int slot, string typeName)
     {
-        Point(new TutorialStepVO.HighlightVO(slotMarker, Clickable: true, PrefabID: SlotHighlight), "fte.caption.plot", new(
+        Point(new TutorialStepVO.HighlightVO(slotMarker, Clickable: true, PrefabID: SlotHighlight), new(
             new MoveSlotNotication(slot, CameraSeconds), WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
-        PointAside($"BuildListItem_{typeName}", $"fte.caption.fte.build.{typeName}", new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
-        Point("BuildButton", "fte.caption.quest.build");
+        PointAside($"BuildListItem_{typeName}", new(WaitBeforeStepReady: DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE));
+        Point("BuildButton");
         FreeFinish(0);
     }
 
     /// <summary>The free finish's flag, once it shows over the building; the job's own end does as well.</summary>
     private void FreeFinish(WorkerType ending) => Point(
         new TutorialStepVO.HighlightVO("FreeBuild", Clickable: true, UseWidgetBounds: true),
-        "fte.caption.fte.free",
         new(WaitBeforeStepReady: DefaultNotication.SHOW_FREE, CompleteStepIfReceived: WorkerNotication.WORKER_FINISH, CompleteStepWorkerType: ending));
 
     private void Speak(int text, TutorialStepVO.NotificationsVO notifications = default) =>
         Append(new() { SpeechText = Text(text), Notifications = notifications });
 
-    private void Point(string target, string caption, TutorialStepVO.NotificationsVO notifications = default) =>
-        Point(new TutorialStepVO.HighlightVO(target, Clickable: true), caption, notifications);
+    private void Point(string target, TutorialStepVO.NotificationsVO notifications = default) =>
+        Point(new TutorialStepVO.HighlightVO(target, Clickable: true), notifications);
 
     // A build-list row and a menu entry have their names below them, and a quest's button the next quest's, which a hand from
     // below would hide.
-    private void PointAside(string target, string caption, TutorialStepVO.NotificationsVO notifications = default) =>
-        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: HandFromTheSide), caption, notifications);
+    private void PointAside(string target, TutorialStepVO.NotificationsVO notifications = default) =>
+        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: HandFromTheSide), notifications);
 
     // An entry of a map cell's menu prints its cost on its outer side, so the hand comes from the cell's.
-    private void PointFromTheCell(string target, string caption, TutorialStepVO.NotificationsVO notifications = default) =>
-        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: -HandFromTheSide), caption, notifications);
+    private void PointFromTheCell(string target, TutorialStepVO.NotificationsVO notifications = default) =>
+        Point(new TutorialStepVO.HighlightVO(target, Clickable: true, Angle: -HandFromTheSide), notifications);
 
-    /// <param name="caption">The key of the words that say what the pointer asks, shown while it points.</param>
-    private void Point(TutorialStepVO.HighlightVO highlight, string caption, TutorialStepVO.NotificationsVO notifications = default) =>
-        Append(new() { Highlights = [highlight], Notifications = notifications, Caption = I18n.T(caption) });
+    private void Point(TutorialStepVO.HighlightVO highlight, TutorialStepVO.NotificationsVO notifications = default) =>
+        Append(new() { Highlights = [highlight], Notifications = notifications });
 
     private void Append(TutorialStepVO step) => Add(step with { step = Count + 1 });
 

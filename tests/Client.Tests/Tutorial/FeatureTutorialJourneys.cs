@@ -57,16 +57,16 @@ public sealed class FeatureTutorialJourneys
         MainGame.Instance.frame.CloseAllWindow();
         game.Until(() => Running is not null, seconds: 5);
 
-        // The tree: its words while the camera goes to the tree, which stays still as they are tapped away, then its window and a
-        // wish for wood, each pointer saying what it asks.
+        // The tree: its words, then the camera goes to the tree and a ring stands on it, then its window and a wish for wood; the
+        // pointers have no words of their own.
         Assert.IsType<WishTreeTutorialTask>(Running);
         game.Until(() => game.TutorialStep?.SpeechText is { Length: > 0 }, seconds: 5);
         Assert.Equal(I18n.T("fte.unlock.dialogue.wishtree1"), game.TutorialStep?.SpeechText);
         game.Until(() => TutorialView.Instance.SpeechBox.QuickWindowSpeechBox!.IsTyped, seconds: 5);
         game.Picture("scene-feature-tutorial-wishtree");
-        FollowKeepingTheCameraStill(game);
+        FollowWhileTheCameraGoes(game);
         Assert.Equal([WishTreeTutorialTask.TreeMarker], game.TutorialTargets.Select(target => target.ID));
-        Assert.Equal(I18n.T("fte.caption.wishtree"), game.TutorialWords);
+        Assert.Null(game.TutorialWords);
         // The tree's plate, which tells of its free wishes, reads over the ring.
         var tree = game.Find<CityWishTree>();
         Assert.False(game.IsUnderTutorialHighlight(tree.lblName));
@@ -87,9 +87,9 @@ public sealed class FeatureTutorialJourneys
         game.Until(() => Running is BuildingTutorialTask, seconds: 4 * SmallFTEMonitor.CheckSeconds);
         game.Until(() => game.TutorialStep?.SpeechText is { Length: > 0 }, seconds: 5);
         Assert.Equal(I18n.T("fte.unlock.dialogue.market"), game.TutorialStep?.SpeechText);
-        FollowKeepingTheCameraStill(game);
+        FollowWhileTheCameraGoes(game);
         var plot = Assert.Single(game.TutorialTargets);
-        Assert.Equal(I18n.T("fte.caption.plot"), game.TutorialWords);
+        Assert.Null(game.TutorialWords);
         Assert.Equal(TaskProxy.Instance.GetTargetSlot(MARKET, upgrade: false), int.Parse(plot.Node.Name));
         game.Picture("scene-feature-tutorial-market");
         game.FollowTutorial();
@@ -129,9 +129,9 @@ public sealed class FeatureTutorialJourneys
         Assert.Equal(1, TutorialProxy.Instance.GetCurrentStepIndex());
         // The badge's words print over its ring.
         Assert.False(game.IsUnderTutorialHighlight(game.Hud.avatar.lblVIP));
-        // Between the power, the lamp, the lord's bars and his portrait no hand finds room: the ring points with the caption.
+        // Between the power, the lamp, the lord's bars and his portrait no hand finds room: the ring points alone, without words.
         Assert.Empty(Game.HandCores());
-        Assert.Equal(I18n.T("fte.caption.vip.badge"), TutorialView.Instance.ShownCaption);
+        Assert.Null(game.TutorialWords);
         game.Picture("scene-feature-tutorial-vip");
         game.FollowTutorial();
         Assert.True(game.Shows<VIPView>());
@@ -301,13 +301,13 @@ public sealed class FeatureTutorialJourneys
     }
 
     /// <summary>Taps a speech away: the view under the player's next tap is the one that the speech was read over.</summary>
-    private static void FollowKeepingTheCameraStill(Game game)
+    /// <summary>Taps a lesson's words away: the camera then goes to what they spoke of, and the pointer comes once it is there.</summary>
+    private static void FollowWhileTheCameraGoes(Game game)
     {
         var camera = game.City.Scene.cityCamera.Node;
         var before = camera.LocalPosition;
         game.FollowTutorial();
-        game.Frames(30);
-        Assert.Equal(before, camera.LocalPosition);
+        Assert.NotEqual(before, camera.LocalPosition);
     }
 
     private static void OpenLair(Game game)

@@ -142,41 +142,37 @@ public sealed class FeatureTutorialTests : IDisposable
         Assert.Equal(runs ? 0 : 1, stopped.Count);
     }
 
+    // The market's lesson marks its plot as it speaks, and moves the camera as its pointer comes; the tree's speaks first, then
+    // moves the camera as its pointer comes. Step by step: its words, its target, what it sends as it starts, what it waits for.
     [Fact]
-    public void Every_pointer_of_a_lesson_says_what_it_asks_and_the_camera_moves_only_while_a_lesson_speaks()
+    public void The_market_and_the_wishing_tree_lessons_take_their_steps_in_order()
     {
-        stage.Build(CASTLE, 5, slot: 0);
-        var dragon = new DragonVO { status = DragonStatus.IDLE, endTime = stage.Now + 100_000 };
-        TutorialTaskVO[] lessons =
-        [
-            new BuildingTutorialTask(MARKET, slot: 101), new WishTreeTutorialTask(Vector3.Zero), new VipTutorialTask(), new SkillTutorialTask(),
-            new ForgeTutorialTask(), new RuneTutorialTask(), new SpeedupTutorialTask(), new DragonSmallTutorialTask(dragon),
-            // The quests' guidance, to put a building up, to raise one, to train and to research.
-            new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILD_BUILDING, type_target = FARM, count = 1 }, false),
-            new BuildingQuestTutorialTask(new TaskGDS { mission_type = (int)TaskType.BUILDING, type_target = FARM, count = 2 }, false),
-            new TroopQuestTutorialTask(new TaskGDS { type_target = 1 }, false), new ResearchQuestTutorialTask(new TaskGDS { type_target = 1 }, false),
-            new NewFTETutorialTask(), new SmallGameTutorialTask(),
-        ];
-        foreach (var lesson in lessons)
-        {
-            foreach (var (step, index) in lesson.Select((step, index) => (step, index)))
+        static string Described(TutorialStepVO step) => string.Join(" | ",
+            step.SpeechText is { Length: > 0 } words ? words : "-",
+            step.Highlights is [var highlight] ? $"{highlight.TargetID} {highlight.PrefabID}".Trim() : "-",
+            step.Notifications.SendOnStepStart switch
             {
-                var where = $"{lesson.GetType().Name} step {index + 1}";
-                // But for the quest line, which prints its hint itself.
-                var points = step.Highlights is { } highlights
-                    && highlights.Exists(highlight => highlight.Clickable && highlight.TargetID != QuestTutorialTask.QUEST_HUD_LABEL);
-                if (points && string.IsNullOrEmpty(step.SpeechText))
-                {
-                    var said = step.Caption is { Length: > 0 } words && !words.StartsWith(I18n.MissingMark, StringComparison.Ordinal);
-                    Assert.True(said, $"{where} points without words.");
-                }
-                // A move after a tap that ends a speech would carry the next tap elsewhere; the first-time tutorial takes no tap but
-                // on what it points at, so its camera may travel between its steps.
-                if (step.Notifications.SendOnStepStart is MoveSlotNotication or MovePosNotification && lesson is not NewFTETutorialTask)
-                    Assert.False(string.IsNullOrEmpty(step.SpeechText), $"{where} moves the camera once the speech before it has gone.");
-            }
-        }
-        Assert.Equal(13, lessons[7].Count);
+                BuildingSlotMarkerNotification marker => $"marker {marker.BuildingType}",
+                MoveSlotNotication move => $"to slot {move.slot}",
+                MovePosNotification => "to the tree",
+                _ => "-",
+            },
+            step.Notifications.WaitBeforeStepReady?.ToString() ?? "-");
+
+        Assert.Equal(
+            [
+                $"{I18n.T("fte.unlock.dialogue.market")} | - | marker {MARKET} | -",
+                $"- | {BuildingTutorialTask.SlotMarker} {TutorialView.SlotHighlight} | to slot 101 | {DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE}",
+            ],
+            new BuildingTutorialTask(MARKET, slot: 101).Select(Described));
+        Assert.Equal(
+            [
+                $"{I18n.T("fte.unlock.dialogue.wishtree1")} | - | - | -",
+                $"- | {WishTreeTutorialTask.TreeMarker} | to the tree | {DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE}",
+                $"- | {WishTreeTutorialTask.WoodMarker} | - | {SmallFTEMonitorMediator.TWEEN_WISH_TREE_OK_FTE}",
+                $"{I18n.T("fte.unlock.dialogue.wishtree2")} | - | - | -",
+            ],
+            new WishTreeTutorialTask(Vector3.Zero).Select(Described));
     }
 
     /// <summary>The city is seeded first: from now on every news of a building runs the check too.</summary>

@@ -270,11 +270,6 @@ public sealed class FirstTimeJourneys
                 if (hidden is not null)
                     game.Frames(HandSettleFrames);
                 hidden?.AddRange(game.WordsUnderTutorialHand().Select(words => $"step {index + 1}: {words}"));
-                // A caption that points at an entry of a ring names it as the entry reads, or the player looks for another word.
-                if (hidden is not null && game.TutorialStep?.Caption is { Length: > 0 } caption
-                    && game.TutorialTargets is [var target, ..] && target.Node.GetInParents<MenuListItem>() is { } item
-                    && !caption.Contains(item.label.Text, StringComparison.Ordinal))
-                    hidden.Add($"step {index + 1}: \"{caption}\" does not name \"{item.label.Text}\"");
             }
             if (TutorialProxy.Instance.CurrentTask is null || isThere(index + 1))
                 return;

@@ -10,6 +10,5 @@ public sealed class SmallGameTutorialTask : TutorialTaskVO
     {
         Highlights = [new(CAVE_TARGET, Clickable: true)],
         Notifications = new(WaitBeforeStepReady: SmallGameFTECommand.GOTO_SMALLGAME_POSITION_FTE_OK),
-        Caption = I18n.T("fte.caption.cave"),
     });
 }

@@ -12,12 +12,6 @@ public record struct TutorialStepVO
     /// <summary>What the speech box says while the step waits for what makes it ready, so that a long wait is not a silent one.</summary>
     public string? WaitingText;
 
-    /// <summary>
-    /// The words that stand on a plate of the overlay while a step that points and has no speech of its own is shown: what to tap
-    /// and why, already looked up.
-    /// </summary>
-    public string? Caption;
-
     /// <summary>The number reported to the server once the task is past this step; 0 is not reported.</summary>
     public int step;
     public List<HighlightVO>? Highlights;

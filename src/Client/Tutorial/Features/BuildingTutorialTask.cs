@@ -1,8 +1,8 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// A building that the castle's level now allows: a speech while the camera goes to the free plot found for it, then a pointer
-/// on the plot.
+/// A building that the castle's level now allows: a speech as the free plot found for it is marked, then the camera goes to the
+/// plot and a pointer stands on it.
 /// </summary>
 public sealed class BuildingTutorialTask : TutorialTaskVO
 {
@@ -20,13 +20,11 @@ public sealed class BuildingTutorialTask : TutorialTaskVO
             BuildingConstants.HALLOFWAR => "fte.unlock.dialogue.hallofwall",
             _ => null,
         };
-        var move = new MoveSlotNotication(slot, CameraSeconds);
-        Add(key is null
-            ? new TutorialStepVO { SpeechText = "", Notifications = FeatureSteps.AfterCameraMove(move) }
-            : FeatureSteps.SpeechWhileCameraMoves(key, move));
-
-        // The plot is marked as the pointer comes, the camera being there already.
-        Add(FeatureSteps.Point(
-            SlotMarker, "fte.caption.plot", new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType)), TutorialView.SlotHighlight));
+        Add(new TutorialStepVO
+        {
+            SpeechText = key is null ? "" : I18n.T(key),
+            Notifications = new(SendOnStepStart: new BuildingSlotMarkerNotification(buildingType)),
+        });
+        Add(FeatureSteps.Point(SlotMarker, FeatureSteps.AfterCameraMove(new MoveSlotNotication(slot, CameraSeconds)), TutorialView.SlotHighlight));
     }
 }

@@ -12,19 +12,19 @@ public sealed class DragonSmallTutorialTask : TutorialTaskVO
     public DragonSmallTutorialTask(DragonVO dragon)
     {
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_1"));
-        Add(FeatureSteps.Point("BtnTravel", "fte.caption.dragon.travel"));
+        Add(FeatureSteps.Point("BtnTravel"));
         if (!CanSetOut(dragon))
             return;
-        Add(FeatureSteps.Point("ConfirmTravel", "fte.caption.dragon.confirm"));
-        Add(FeatureSteps.Point("GotoMapBtn", "fte.caption.dragon.map", FeatureSteps.SendThenAwait(null, SmallFTEMonitorMediator.ALREADY_DRAGON_EYE)));
+        Add(FeatureSteps.Point("ConfirmTravel"));
+        Add(FeatureSteps.Point("GotoMapBtn", FeatureSteps.SendThenAwait(null, SmallFTEMonitorMediator.ALREADY_DRAGON_EYE)));
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_2"));
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_3"));
-        Add(FeatureSteps.Point("GoDragonDialog", "fte.caption.dragon.eye"));
-        Add(FeatureSteps.Point("BtnUpgradeDragon", "fte.caption.dragon.growth"));
+        Add(FeatureSteps.Point("GoDragonDialog"));
+        Add(FeatureSteps.Point("BtnUpgradeDragon"));
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_4"));
-        Add(FeatureSteps.Point("SkillBtn", "fte.caption.dragon.skills"));
+        Add(FeatureSteps.Point("SkillBtn"));
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_5"));
-        Add(FeatureSteps.Point("TalentBtn", "fte.caption.dragon.talents"));
+        Add(FeatureSteps.Point("TalentBtn"));
         Add(FeatureSteps.Speech("fte.dragon_small_fte.speech_6"));
     }
 

@@ -5,20 +5,8 @@ internal static class FeatureSteps
 {
     public static TutorialStepVO Speech(string key) => new() { SpeechText = I18n.T(key) };
 
-    /// <summary>
-    /// A speech said while the city's camera goes to what it speaks of: the words show at once and may be tapped away once the
-    /// camera has arrived, so that the tap that ends the speech leaves the view still under the player's next tap.
-    /// </summary>
-    public static TutorialStepVO SpeechWhileCameraMoves(string key, Notification move)
-    {
-        var words = I18n.T(key);
-        return new() { SpeechText = words, WaitingText = words, Notifications = AfterCameraMove(move) };
-    }
-
-    /// <param name="caption">The key of the words that say what the pointer asks, shown while it points.</param>
     public static TutorialStepVO Point(
         string target,
-        string caption,
         TutorialStepVO.NotificationsVO notifications = default,
         string? template = null,
         float angle = 0,
@@ -27,7 +15,6 @@ internal static class FeatureSteps
         {
             Highlights = [new(target, Clickable: true, PrefabID: template, Angle: angle, UseWidgetBounds: widgetBounds)],
             Notifications = notifications,
-            Caption = I18n.T(caption),
         };
 
     /// <summary>Sends a notification as the step starts, and shows the step only once another has come.</summary>

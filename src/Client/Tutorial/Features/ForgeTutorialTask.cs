@@ -6,9 +6,9 @@ public sealed class ForgeTutorialTask : TutorialTaskVO
     public ForgeTutorialTask()
     {
         Add(FeatureSteps.Speech("fte.blacksmith.tips"));
-        Add(FeatureSteps.Point("CircleMenu_slot2", "fte.caption.forge.menu", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.OPEN_BLACKSMITH)));
-        Add(FeatureSteps.Point("ForgeWeaponButton", "fte.caption.forge.weapons"));
-        Add(FeatureSteps.Point(EquipTypeItem.TutorialMark, "fte.caption.forge.weapon"));
-        Add(FeatureSteps.Point("DoResearch", "fte.caption.forge.craft"));
+        Add(FeatureSteps.Point("CircleMenu_slot2", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.OPEN_BLACKSMITH)));
+        Add(FeatureSteps.Point("ForgeWeaponButton"));
+        Add(FeatureSteps.Point(EquipTypeItem.TutorialMark));
+        Add(FeatureSteps.Point("DoResearch"));
     }
 }

@@ -6,10 +6,10 @@ public sealed class RuneTutorialTask : TutorialTaskVO
     public RuneTutorialTask()
     {
         Add(FeatureSteps.Speech("fte.rune.speech_1"));
-        Add(FeatureSteps.Point("CircleMenu_slot1", "fte.caption.rune.menu", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.OPEN_RUNE)));
-        Add(FeatureSteps.Point("RuneItemListButton", "fte.caption.rune.rank"));
-        Add(FeatureSteps.Point("RuneItemButton", "fte.caption.rune.set"));
-        Add(FeatureSteps.Point("RuneActiveButton", "fte.caption.rune.activate"));
+        Add(FeatureSteps.Point("CircleMenu_slot1", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.OPEN_RUNE)));
+        Add(FeatureSteps.Point("RuneItemListButton"));
+        Add(FeatureSteps.Point("RuneItemButton"));
+        Add(FeatureSteps.Point("RuneActiveButton"));
         Add(FeatureSteps.Speech("fte.rune.speech_2"));
     }
 }

@@ -8,9 +8,9 @@ public sealed class SkillTutorialTask : TutorialTaskVO
     public SkillTutorialTask()
     {
         Add(FeatureSteps.Speech("fte.skill.tips"));
-        Add(FeatureSteps.Point("AvatarButton", "fte.caption.skill.avatar", angle: -90, widgetBounds: true));
+        Add(FeatureSteps.Point("AvatarButton", angle: -90, widgetBounds: true));
         // From below, over the picture of a slot: beside the button stands the ribbon of the lord's level.
-        Add(FeatureSteps.Point("SkillButton", "fte.caption.skill.trees", widgetBounds: true));
+        Add(FeatureSteps.Point("SkillButton", widgetBounds: true));
     }
 
     /// <summary>Set when the level-up of level 2 has been closed; it stays set for the run of the game.</summary>

@@ -9,9 +9,9 @@ public sealed class SpeedupTutorialTask : TutorialTaskVO
     public SpeedupTutorialTask()
     {
         Add(FeatureSteps.Speech("fte.speedup.tips"));
-        Add(FeatureSteps.Point("CircleMenu_slot1", "fte.caption.speedup.menu", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.CLICK_CASTLE_FTE)));
-        Add(FeatureSteps.Point($"SpeedupItem_{ItemProxy.Instance.getSpeedupBuildingItem().FirstOrDefault()}", "fte.caption.speedup.item"));
-        Add(FeatureSteps.Point("useSpeedup", "fte.caption.speedup.use", angle: 90));
+        Add(FeatureSteps.Point("CircleMenu_slot1", FeatureSteps.AfterMenuOpens(SmallFTEMonitorMediator.CLICK_CASTLE_FTE)));
+        Add(FeatureSteps.Point($"SpeedupItem_{ItemProxy.Instance.getSpeedupBuildingItem().FirstOrDefault()}"));
+        Add(FeatureSteps.Point("useSpeedup", angle: 90));
     }
 
     /// <summary>Set by the push that comes while the castle rises with a builder's speed-up in the bag.</summary>

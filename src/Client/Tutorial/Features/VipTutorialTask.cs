@@ -12,10 +12,9 @@ public sealed class VipTutorialTask : TutorialTaskVO
         // The badge bursts into light as the pointer comes to it.
         Add(FeatureSteps.Point(
             BadgeMarker,
-            "fte.caption.vip.badge",
             new(SendOnStepStart: new DefaultNotication(DefaultNotication.PLAY_SMALL_FTE_VIP_ANIMATION)),
             angle: -90,
             widgetBounds: true));
-        Add(FeatureSteps.Point(ActivateMarker, "fte.caption.vip.activate", widgetBounds: true));
+        Add(FeatureSteps.Point(ActivateMarker, widgetBounds: true));
     }
 }

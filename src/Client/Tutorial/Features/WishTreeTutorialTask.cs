@@ -1,8 +1,8 @@
 namespace Zyr.Tutorial;
 
 /// <summary>
-/// The wishing tree: a speech while the camera goes to the tree, a pointer on the tree, its window, and a pointer on the wish for
-/// wood.
+/// The wishing tree: a speech, then the camera goes to the tree and a pointer stands on it, its window, and a pointer on the wish
+/// for wood.
 /// </summary>
 public sealed class WishTreeTutorialTask : TutorialTaskVO
 {
@@ -13,9 +13,9 @@ public sealed class WishTreeTutorialTask : TutorialTaskVO
 
     public WishTreeTutorialTask(Vector3 treePosition)
     {
-        Add(FeatureSteps.SpeechWhileCameraMoves("fte.unlock.dialogue.wishtree1", new MovePosNotification(treePosition, CameraSeconds, offset: false)));
-        Add(FeatureSteps.Point(TreeMarker, "fte.caption.wishtree"));
-        Add(FeatureSteps.Point(WoodMarker, "fte.caption.wishtree.wood", FeatureSteps.SendThenAwait(null, SmallFTEMonitorMediator.TWEEN_WISH_TREE_OK_FTE)));
+        Add(FeatureSteps.Speech("fte.unlock.dialogue.wishtree1"));
+        Add(FeatureSteps.Point(TreeMarker, FeatureSteps.AfterCameraMove(new MovePosNotification(treePosition, CameraSeconds, offset: false))));
+        Add(FeatureSteps.Point(WoodMarker, FeatureSteps.SendThenAwait(null, SmallFTEMonitorMediator.TWEEN_WISH_TREE_OK_FTE)));
         Add(FeatureSteps.Speech("fte.unlock.dialogue.wishtree2"));
     }
 }

@@ -10,14 +10,14 @@ public sealed class BuildingQuestTutorialTask : QuestTutorialTask
         if (IsConstruction(taskGDS))
         {
             var moved = DefaultNotication.CITY_MOVE_TO_SLOT_COMPLETE;
-            Point(SLOT_TARGET, "fte.caption.plot", "Slot", moved, new DefaultNotication(NotificationNames.INIT_BUILD_SLOT_MARKER_NOTE_NAME));
-            Point($"BuildListItem_{GetBuildingNameFromGDS(taskGDS.type_target)}", "fte.caption.quest.building", waitFor: moved);
+            Point(SLOT_TARGET, "Slot", moved, new DefaultNotication(NotificationNames.INIT_BUILD_SLOT_MARKER_NOTE_NAME));
+            Point($"BuildListItem_{GetBuildingNameFromGDS(taskGDS.type_target)}", waitFor: moved);
         }
         else
         {
-            Point("CircleMenu_slot1", "fte.caption.quest.upgrade", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+            Point("CircleMenu_slot1", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
         }
-        Point("BuildButton", "fte.caption.quest.build");
+        Point("BuildButton");
     }
 
     /// <summary>A quest to put up a building that is not there yet, rather than to raise one to a level.</summary>

@@ -14,19 +14,16 @@ public abstract class QuestTutorialTask : TutorialTaskVO
     {
         m_taskGDS = taskGDS;
         if (!skipQuestHUDHighlight)
-            // The line prints the quest's hint itself, and stands so for as long as the quest waits: no words more over the HUD.
-            Point(QUEST_HUD_LABEL, caption: null);
+            Point(QUEST_HUD_LABEL);
     }
 
     public TaskGDS TaskGDS => m_taskGDS;
 
-    /// <summary>Appends a step that points at a target, saying what to do with it, and is done when it is tapped.</summary>
-    /// <param name="caption">The key of the words shown while it points.</param>
+    /// <summary>Appends a step that points at a target and is done when it is tapped.</summary>
     [Listens]
-    protected void Point(string target, string? caption, string? template = null, Note? waitFor = null, Notification? send = null) => Add(new()
+    protected void Point(string target, string? template = null, Note? waitFor = null, Notification? send = null) => Add(new()
     {
         Highlights = [new(target, Clickable: true, PrefabID: template)],
         Notifications = new(SendOnStepStart: send, WaitBeforeStepReady: waitFor),
-        Caption = caption is null ? null : I18n.T(caption),
     });
 }

@@ -6,9 +6,9 @@ public sealed class ResearchQuestTutorialTask : QuestTutorialTask
     public ResearchQuestTutorialTask(TaskGDS taskGDS, bool skipQuestHUDHighlight) : base(taskGDS, skipQuestHUDHighlight)
     {
         var id = $"{taskGDS.type_target}";
-        Point("CircleMenu_slot2", "fte.caption.quest.research.menu", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
-        Point($"ResearchCat{GDSManager.Instance.researchGDS.GetValueOrDefault(id)?.TYPE}", "fte.caption.quest.research.tree");
-        Point($"ResearchItem_{id}", "fte.caption.quest.research.item");
-        Point("DoResearch", "fte.caption.quest.research.start");
+        Point("CircleMenu_slot2", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+        Point($"ResearchCat{GDSManager.Instance.researchGDS.GetValueOrDefault(id)?.TYPE}");
+        Point($"ResearchItem_{id}");
+        Point("DoResearch");
     }
 }

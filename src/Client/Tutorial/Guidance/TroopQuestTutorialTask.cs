@@ -6,9 +6,9 @@ public sealed class TroopQuestTutorialTask : QuestTutorialTask
     public TroopQuestTutorialTask(TaskGDS taskGDS, bool skipQuestHUDHighlight) : base(taskGDS, skipQuestHUDHighlight)
     {
         var entry = IsTrap(taskGDS.type_target) ? "CircleMenu_slot3" : "CircleMenu_slot2";
-        Point(entry, "fte.caption.quest.troops.menu", waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
-        Point($"TroopItem_{taskGDS.type_target}", "fte.caption.quest.troops.unit");
-        Point("TrainTroopsButton", "fte.caption.quest.troops.train");
+        Point(entry, waitFor: DefaultNotication.MENU_LIST_SHOW_COMPLETE);
+        Point($"TroopItem_{taskGDS.type_target}");
+        Point("TrainTroopsButton");
     }
 
     private static bool IsTrap(int unitId) =>

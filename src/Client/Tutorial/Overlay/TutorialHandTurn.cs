@@ -56,7 +56,7 @@ public sealed class TutorialHandTurn : Component
     private bool leantFromAbove;
     private double leantWhen;
 
-    // No lean from below lies clear of a HUD target's neighbours, and the step says on its caption what to tap.
+    // No lean lies clear of a HUD target's neighbours: its ring points alone.
     private bool handless;
 
     protected override void LateUpdate()
@@ -85,7 +85,7 @@ public sealed class TutorialHandTurn : Component
             _ when ReachesPastSide(camera, target) => SideIsCovered(camera, target, at, otherSide: true) ? -turn + FromBelow(camera, target, at) : 180,
             // Beside a card in a row its neighbour lies on the one side: the other, when it is clear, as past a row's last card;
             // from below when the hand fits there without hiding another; or else, between two cards of a row as tall as the
-            // window, the frame points alone, with the step's words that name the card.
+            // window, the frame points alone.
             _ when SideIsCovered(camera, target, at, otherSide: false) =>
                 !SideIsCovered(camera, target, at, otherSide: true) ? 180
                 : FromBelow(camera, target, at) is var below && leanFits && !leanHides ? -turn + below
@@ -115,12 +115,12 @@ public sealed class TutorialHandTurn : Component
     /// <summary>
     /// The lean of a hand from below. Round a badge of the HUD that stands among its neighbours, as the VIP's between the power,
     /// the lamp, the lord's bars and his portrait, every lean may lie on the middle of one, where it would hide it: the hand is
-    /// then left out, and the ring points with the step's caption, which says what to tap.
+    /// then left out, and the ring points alone.
     /// </summary>
     private float FromBelow(Camera camera, Node target, Vector2 at)
     {
         var below = Lean(camera, target, at, fromAbove: false);
-        handless = leanHides && PointsWithWords(target);
+        handless = leanHides && IsOfTheHud(target);
         return below;
     }
 
@@ -131,21 +131,20 @@ public sealed class TutorialHandTurn : Component
     private float FromAbove(Camera camera, Node target, Vector2 at)
     {
         var above = Lean(camera, target, at, fromAbove: true);
-        handless = leanHides && PointsWithWords(target);
+        handless = leanHides && IsOfTheHud(target);
         return above;
     }
 
-    /// <summary>Leaves the hand out where the step says on its caption what to tap, and otherwise keeps it as the step brings it.</summary>
+    /// <summary>Leaves the hand out of a step's target that it can only hide, and otherwise keeps it as the step brings it.</summary>
     private float Unhanded(Node target)
     {
-        handless = TutorialView.Current is { CurrentStep.Caption.Length: > 0 } overlay && overlay.HighlightsHandler.TargetOf(target) is not null;
+        handless = TutorialView.Current is { } overlay && overlay.HighlightsHandler.TargetOf(target) is not null;
         return 0;
     }
 
-    /// <summary>Whether the target is of the HUD and the step says on its caption what to tap, so that its ring may point alone.</summary>
-    private static bool PointsWithWords(Node target) =>
-        TutorialView.Current is { } overlay && overlay.CurrentStep.Caption is { Length: > 0 }
-        && overlay.HighlightsHandler.TargetOf(target) is { } marker && marker.Node.GetInParents<ZyrWindow>() is null;
+    /// <summary>Whether the target is of the HUD, whose ring may point alone.</summary>
+    private static bool IsOfTheHud(Node target) =>
+        TutorialView.Current is { } overlay && overlay.HighlightsHandler.TargetOf(target) is { } marker && marker.Node.GetInParents<ZyrWindow>() is null;
 
     /// <summary>
     /// Whether the hand, on the side of its target that the highlight brings it from or on the other one, would lie on what it

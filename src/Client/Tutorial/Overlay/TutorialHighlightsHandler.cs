@@ -25,12 +25,6 @@ public sealed class TutorialHighlightsHandler : Component
     // step all the same.
     private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
 
-    /// <summary>
-    /// Every highlight of the shown step has stepped back, as a window that stands over its target does so: the caption that
-    /// says what to tap there steps back with them.
-    /// </summary>
-    public bool StepsBack { get; private set; }
-
     /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
     public IReadOnlyDictionary<Node, TutorialHighlightTargetMarker> Highlights => highlights;
 
@@ -103,7 +97,6 @@ public sealed class TutorialHighlightsHandler : Component
     /// </summary>
     private void StepBackUnderWindows()
     {
-        var (any, allBack) = (false, true);
         foreach (var (holder, marker) in highlights.Select(each => (each.Key, each.Value)).Concat(SceneHighlightTargets).ToList())
         {
             if (!holder.Exists() || !marker.Exists())
@@ -111,9 +104,7 @@ public sealed class TutorialHighlightsHandler : Component
             var back = IsUnderWindow(marker);
             if (holder.ActiveSelf == back)
                 holder.SetActive(!back);
-            (any, allBack) = (true, allBack && back);
         }
-        StepsBack = any && allBack;
     }
 
     private static bool IsUnderWindow(TutorialHighlightTargetMarker marker)
@@ -172,7 +163,6 @@ public sealed class TutorialHighlightsHandler : Component
             highlights.Clear();
         }
         framed.Clear();
-        StepsBack = false;
         foreach (var (holder, _, _) in sceneHighlights.Where(each => each.Holder.Exists()))
             holder.DestroyNow();
         sceneHighlights.Clear();

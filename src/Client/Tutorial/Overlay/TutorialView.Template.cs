@@ -45,7 +45,7 @@ public sealed partial class TutorialView
             new(CircleHighlight, () => Highlight(ringSize: 130, withHand: false)),
             new(SlotHighlight, () => Highlight(ringSize: 210, withHand: true)),
         ];
-        return new Node("Tutorial").With(new Panel { Depth = OverlayDepth }, view, view.SpeechBox).Add(CaptionGroup(view).Hidden());
+        return new Node("Tutorial").With(new Panel { Depth = OverlayDepth }, view, view.SpeechBox);
     }
 
     /// <summary>A ring that breathes round the target, and a hand below it whose fingertip taps towards it.</summary>

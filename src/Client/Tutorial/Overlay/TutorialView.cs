@@ -62,7 +62,6 @@ public sealed partial class TutorialView : Component
         (isStepReady, currentStep) = (true, step);
         SpeechBox.MakeStepReady();
         HighlightsHandlerMakeStepReady();
-        ShowCaption(step);
     }
 
     /// <summary>The first time, the screen that the scene has just built is given a moment to lay itself out.</summary>
@@ -91,8 +90,6 @@ public sealed partial class TutorialView : Component
         currentStep = default;
         HighlightsHandler.Clear();
         SpeechBox.Clear();
-        hasCaption = false;
-        caption.SetActive(false);
     }
 
     /// <summary>
@@ -120,8 +117,6 @@ public sealed partial class TutorialView : Component
         HighlightsHandler = Node.Attach<TutorialHighlightsHandler>();
         SpeechBox.Clear();
         ArabicFlip.Mirror(Node);
-        // The caption reads as it is written, over the mirrored overlay.
-        caption.LocalScale = Node.LocalScale;
     }
 
     // A stop deactivates the overlay, which ends a completion under way.
