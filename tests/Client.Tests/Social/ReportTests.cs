@@ -26,15 +26,17 @@ public sealed class ReportTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MapTypeConstants.CAMPSITE, 0, "barbariancamp", "battlesucceed")]
-    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 0, "barbarianfort", "battlesucceed")]
-    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 1, "barbarianfort", "battlefailed")]
-    public void A_report_on_barbarians_names_a_fortress_as_a_fortress_and_a_camp_as_a_camp(int target, int winner, string kind, string outcome)
+    [InlineData(MapTypeConstants.CAMPSITE, 0, "battlesucceed")]
+    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 0, "battlesucceed")]
+    [InlineData(MapTypeConstants.ALLIANCE_CAMPSITE, 1, "battlefailed")]
+    public void A_report_on_either_camp_of_barbarians_reads_the_camps_texts(int target, int winner, string outcome)
     {
         var report = Parse<ReportContent>(
             $"{{a_player_id:[{PlayerProxy.Instance.playerId}],succ:1,winner:{winner},target_objtype:{target},d_level:2,a_troops_before:{{'1':200}}}}");
         Assert.Equal(
-            (I18n.T($"dialogs.message.{kind}.title"), I18n.T($"dialogs.{kind}.{outcome}", ("level", 2))), (report.title, report.summary));
+            (I18n.T("dialogs.message.barbariancamp.title"), I18n.T($"dialogs.barbariancamp.{outcome}", ("level", 2)),
+                Utils.GetCampsiteName(2, isAlliance: false)),
+            (report.title, report.summary, report.defendernamenoAllianceTag));
         Assert.DoesNotContain("@@", report.title + report.summary);
     }
 

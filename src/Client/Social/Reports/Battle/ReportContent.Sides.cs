@@ -9,7 +9,7 @@ public sealed partial class ReportContent
     public string attackername => Utils.AddBrackets(details.a_alliance_tag, attackernamenoAllianceTag);
     public string attackernamenoAllianceTag => details.a_player_name.FirstOrDefault("");
     public string defendername => Utils.AddBrackets(DefenderTag, defendernamenoAllianceTag);
-    public string defendernamenoAllianceTag => IsAnyCamp ? Utils.GetCampsiteName(campsite_level, IsAllianceCampsite) : details.d_player_name.FirstOrDefault("");
+    public string defendernamenoAllianceTag => IsAnyCamp ? Utils.GetCampsiteName(campsite_level, isAlliance: false) : details.d_player_name.FirstOrDefault("");
 
     public string aAllianceBadge => details.a_alliance_badge;
     public string dAllianceBadge => details.d_alliance_badge;

@@ -9,7 +9,7 @@ public sealed partial class ReportContent : JsonContent<PvpReportJson>
     private string _headbg = "";
 
     public override string title => IsAnyCamp
-        ? I18n.T(IsAllianceCampsite ? "dialogs.message.barbarianfort.title" : "dialogs.message.barbariancamp.title")
+        ? I18n.T("dialogs.message.barbariancamp.title")
         : GetPvPReportType() switch
         {
             ATTACK_SUCCEED => Outcome(IsCity ? "siegesucceed" : "battlesucceed"),
@@ -61,10 +61,8 @@ public sealed partial class ReportContent : JsonContent<PvpReportJson>
 
     public string getSubTitle(PvPReportTypeConstants type) => (IsAnyCamp, type) switch
     {
-        (true, ATTACK_SUCCEED) => I18n.T(IsAllianceCampsite ? "dialogs.barbarianfort.battlesucceed" : "dialogs.barbariancamp.battlesucceed",
-            ("level", campsite_level)),
-        (true, ATTACK_FAILED) => I18n.T(IsAllianceCampsite ? "dialogs.barbarianfort.battlefailed" : "dialogs.barbariancamp.battlefailed",
-            ("level", campsite_level)),
+        (true, ATTACK_SUCCEED) => I18n.T("dialogs.barbariancamp.battlesucceed", ("level", campsite_level)),
+        (true, ATTACK_FAILED) => I18n.T("dialogs.barbariancamp.battlefailed", ("level", campsite_level)),
         (true, CAMPSITE_DISAPPEAR) => I18n.T("dialogs.message.monster.invalidattack"),
         (true, _) or (_, CAMPSITE_DISAPPEAR) => "",
         (_, DEFENSE_SUCCEED or DEFENSE_FAILED) => Outcome(IsCity ? "defensecity" : "defenseres", AttackerInText),
