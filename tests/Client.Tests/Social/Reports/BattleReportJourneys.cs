@@ -84,11 +84,12 @@ public class BattleReportJourneys
         game.Until(() => wiped.ReportRow is not null);
         var row = wiped.ReportRow!;
         Assert.All([row.defender.lblTroopsNumber, row.defender.lblKilledNumber, row.defender.lblTroopsLostNumber],
-            label => Assert.Equal(PlayerInfoReport.Hidden, label.Text));
+            label => Assert.Equal("???", label.Text));
         Assert.Equal("150", row.attacker.lblTroopsNumber.Text);
         Assert.False(row.btnDetails.Node.ActiveSelf);
         Assert.True(row.noReportGroup.ActiveSelf);
         game.Wait(1);
+        Assert.Equal("???", row.defender.lblNone.Text);
         game.Picture("scene-report-wiped-out");
         game.Back();
 

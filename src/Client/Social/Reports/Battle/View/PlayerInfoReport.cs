@@ -6,7 +6,7 @@ public sealed class PlayerInfoReport : Component
     public const int Width = ReportParts.ColumnWidth, Height = 432;
 
     /// <summary>What the attacker of a wiped-out army is told of the defence.</summary>
-    public const string Hidden = "؟؟؟";
+    public const string Hidden = "???";
 
     private const float IconDelay = 0.2f;
     private const int BadgeCodeLength = 6;
