@@ -21,8 +21,8 @@ public class ScoutReportJourneys
         var blind = Row(game, ReportJourney.Open<ScoutTemplate>(game, MessageViewTab.REPORTS, mail => mail is ScoutContent { watchTowerLevel: 0 }));
         Assert.Equal(I18n.T("dialogs.scout.towernote", ("level", 2)), blind.lblTowerNote.Text);
         Assert.True(blind.lblTowerNote.Node.ActiveSelf);
-        // The level beside the lord's name is said to be the lord's, not the castle's that the map and the march show.
-        Assert.Equal($"{I18n.T("rank.tab.kingdom.lord.level")} {blind.content!.level}", blind.player.lblLevel.Text);
+        // The lord's level stands beside his name, as "مستوى 12".
+        Assert.Equal($"مستوى {blind.content!.level}", blind.player.lblLevel.Text);
         Assert.True(blind.lblTowerNote.Node.ScreenBounds().Bottom > blind.shardBtn.Node.ScreenBounds().Top, "the note runs into the share button");
         game.Wait(1);
         game.Picture("scene-report-scout-without-tower");

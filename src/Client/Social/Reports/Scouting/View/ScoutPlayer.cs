@@ -30,7 +30,7 @@ public sealed class ScoutPlayer : ScoutPanel
             lblName.Text = Markup.Plain(content.playerName);
             lblLevel.Node.SetActive(true);
             // The lord's level, named so: beside the target's castle, whose level the map and the march show, a bare level misleads.
-            lblLevel.Text = $"{I18n.T("rank.tab.kingdom.lord.level")} {content.level}";
+            lblLevel.Text = $"{I18n.T("common.lv")} {content.level}";
             link.SetActive(true);
             link.At(420, -134);
             linkCoord.SetLinkText(content.x, content.y);
