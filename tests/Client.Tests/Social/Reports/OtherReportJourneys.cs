@@ -49,8 +49,10 @@ public class OtherReportJourneys
         ReportJourney.Open<MerchantStationIncomeTemplate>(game, MessageViewTab.REPORTS, mail => mail is MerchantStationContent);
         var station = game.Find<MerchantStationItem>();
         Assert.EndsWith("02:00:00", station.lblDuration.Text);
-        Assert.Equal(("وصلت عوائد المحطة التي عند", "ما وصل من المحطة"), (station.lblResType.Text, station.lblItemsTitle.Text));
-        Assert.DoesNotContain("240", station.lblResType.Text);
+        // The sentence holds the station's place, which the link beside it also leads to.
+        var (x, y) = (station.content!.x, station.content.y);
+        Assert.Equal(I18n.T("dialogs.message.station.summarydesc", ("x", x), ("y", y)), station.lblResType.Text);
+        Assert.Contains($"Y:{y} X:{x}", station.lblResType.Text);
         Assert.Equal(2, station.itemList.Count(cell => cell.Node.ActiveSelf));
         Assert.True(station.newFlagObj.ActiveInHierarchy);
         Assert.False(station.newFlagObj.ScreenBounds().Overlaps(station.lblTime.Node.ScreenBounds()), "the new pill covers the time");

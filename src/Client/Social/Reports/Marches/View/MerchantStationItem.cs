@@ -8,7 +8,7 @@ public sealed class MerchantStationItem : ViewListItem
     private const int RowWidth = ReportParts.RowWidth, Cell = 80;
     private const string Name = "[242217]", Value = ": [00519D]";
 
-    public Label lblResType = null!, lblTime = null!, newFlag = null!, lblNoItems = null!, lblItemsTitle = null!;
+    public Label lblResType = null!, lblTime = null!, newFlag = null!, lblNoItems = null!;
     public Label lblStartTime = null!, lblEndTime = null!, lblDuration = null!;
     public Node newFlagObj = null!, itemGroup = null!;
     public LinkButton linkCoord = null!;
@@ -29,17 +29,15 @@ public sealed class MerchantStationItem : ViewListItem
             row.lblEndTime = Kit.Text().Small().Leading().At(20, -60),
             row.lblDuration = Kit.Text().Small().Leading().At(20, -94)).At(20, -70),
         Kit.Inset(RowWidth - 40, 130,
-            row.lblItemsTitle = Kit.Note(I18n.T("dialogs.message.station.items")).At((RowWidth - 40) / 2f, -16),
             row.itemGroup = Kit.ScrollArea(out row.scroll, RowWidth - 80, Cell + 12, Movement.Horizontal,
-                row.grid = Kit.Row(Cell + 12)).At(20, -32),
-            row.lblNoItems = Kit.Note().At((RowWidth - 40) / 2f, -76)).At(20, -200),
+                row.grid = Kit.Row(Cell + 12)).At(20, -18),
+            row.lblNoItems = Kit.Note().At((RowWidth - 40) / 2f, -65)).At(20, -200),
         (row.itemTemplate = RewardListItem.Create(Cell)).Node.Hidden()));
 
     public void SetData(MerchantStationContent station)
     {
         content = station;
-        // The sentence ends in the station's place, which the link after it gives, so that the place is not written twice.
-        lblResType.Text = I18n.T("dialogs.message.station.at");
+        lblResType.Text = station.summary;
         ReportParts.LinkAfter(lblResType, linkCoord, station.x, station.y);
         ReportParts.Stamp(lblTime, station.formatTime(), newFlagObj, newFlag, station.isNew);
         lblStartTime.Text = $"{Name}{I18n.T("common.startedat")}{Value}{Utils.formatterTimestampUTC(station.startTime)}";
