@@ -50,6 +50,18 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([(Food, 2), (Wood, -4), (Ore, 0)], Items.ItemsDValue(reply, sub: true).Select(item => (item.id, item.count)));
     }
 
+    [Theory]
+    [InlineData(1500, "1,500", false)]
+    [InlineData(1501, "1,501", true)]
+    [InlineData(0, "0", false)]
+    public void A_price_reads_red_only_above_the_lords_gold(int price, string written, bool isRed)
+    {
+        PlayerProxy.Instance.Gold = 1500;
+        var label = new Label();
+        ItemProxy.setPriceTextColor(label, price);
+        Assert.Equal((written, isRed ? Color.Red : ColorConstants.PRICE_COLOR), (label.Text, label.Color));
+    }
+
     [Fact]
     public void A_job_is_offered_its_own_speed_ups_before_the_general_ones()
     {
