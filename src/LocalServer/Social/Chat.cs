@@ -35,7 +35,9 @@ public static class Chat
         text = TypedText.OneLine(text);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
         var written = Written(channel, text);
-        Refusal.Unless(!TypedText.IsBlank(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        Refusal.Unless(!TypedText.HasNothingToRead(written) && written.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
+        // Measured as typed: the signs that close what the line left open are the server's.
+        text = TypedText.DirectionsClosed(text);
         // The channel between kingdoms is open only while a war of the writer's kingdom is announced or under way.
         Refusal.Unless(
             channel != CHAT_TYPE.CROSS || KingdomWars.IsAnnounced(player.World, player.Peek<Account>().HomeKingdomId), ErrorCode.NoKingdomWar);

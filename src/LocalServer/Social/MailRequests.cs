@@ -48,7 +48,7 @@ internal static class MailRequests
         var to_id = request.to_id;
         var content = Written(player, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(to_id != player.Id && !TypedText.IsBlank(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
+        Refusal.Unless(to_id != player.Id && !TypedText.HasNothingToRead(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
         var to = player.World.Player(to_id);
         Refusal.Unless(!to.Peek<BlockList>().Players.Contains(player.Id), ErrorCode.MailBlocked, "blocked by the receiver");
         player.WriteTo(to, content);
@@ -57,16 +57,16 @@ internal static class MailRequests
     }
 
     /// <summary>
-    /// A letter as its writer typed it, cleaned as chat is, and ended with the tag of the alliance he is in: the client writes the
-    /// tag behind its marker, and the server writes the true one, so that no letter can carry another alliance's tag or a marker
-    /// of the game's inside its words.
+    /// A letter as its writer typed it, cleaned as chat is, each line closing the directions it opened, and ended with the tag of
+    /// the alliance he is in: the client writes the tag behind its marker, and the server writes the true one, so that no letter
+    /// can carry another alliance's tag or a marker of the game's inside its words.
     /// </summary>
     private static string Written(Player player, string content)
     {
         var text = TypedText.Cleaned(content);
         var flag = text.LastIndexOf(ChatConstants.CHAT_ALLIANCE_FLAG, StringComparison.Ordinal);
-        text = Cleaned(flag >= 0 ? text[..flag] : text);
-        return player.Alliance is { } alliance && !TypedText.IsBlank(text) ? text + ChatConstants.CHAT_ALLIANCE_FLAG + alliance.Charter.Tag : text;
+        text = TypedText.DirectionsClosed(Cleaned(flag >= 0 ? text[..flag] : text));
+        return player.Alliance is { } alliance && !TypedText.HasNothingToRead(text) ? text + ChatConstants.CHAT_ALLIANCE_FLAG + alliance.Charter.Tag : text;
     }
 
     /// <summary>A letter's words cleaned as chat is, and refused when they hold a marker of the game's.</summary>

@@ -10,6 +10,8 @@ public sealed class ChatTests
     [InlineData("", ErrorCode.BadRequest)]
     [InlineData("   ", ErrorCode.BadRequest)]
     [InlineData("\u200F\u200E \u200D\u2067\u2069", ErrorCode.BadRequest)]
+    [InlineData("\u0301\u0301\u0301", ErrorCode.BadRequest)]
+    [InlineData(" \u064E\u0651 \u20DD", ErrorCode.BadRequest)]
     [InlineData("over", ErrorCode.BadRequest)]
     [InlineData("{#&i18&#}system.chat.request.alliance.item", ErrorCode.NotAllowed)]
     [InlineData("{#&bc&#}free", ErrorCode.NotEnoughGold)]
@@ -142,6 +144,20 @@ public sealed class ChatTests
         Assert.Equal(ErrorCode.ChatRepeated, seat.Client.Refused(new CrossKingdomChatRequest { msg = "{#&bc&#}across" }));
 
         Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.AllianceChat));
+    }
+
+    /// <summary>What a line opens of embeddings, overrides and isolates and leaves open is closed where it ends, in the order opened.</summary>
+    [Theory]
+    [InlineData("abc\u202Edef", "abc\u202Edef\u202C")]
+    [InlineData("\u202Da\u2067b\u202Bc", "\u202Da\u2067b\u202Bc\u202C\u2069\u202C")]
+    [InlineData("\u2067a\u202Eb\u2069c", "\u2067a\u202Eb\u2069c")]
+    [InlineData("\u202Ea\u202C\u202Cb\u2069", "\u202Ea\u202C\u202Cb\u2069")]
+    [InlineData("سلام \u0301", "سلام \u0301")]
+    public void Directions_a_line_leaves_open_end_with_it(string sent, string heard)
+    {
+        using var seat = new Seat();
+        seat.Client.Request(new KingdomChatRequest { msg = sent });
+        Assert.Equal(heard + "&lang=ar", Assert.Single(seat.Client.Pushes<ChatServerVO>(Push.KingdomChat)).msg);
     }
 
     [Theory]

@@ -95,6 +95,11 @@ public sealed class MailTests
 
         Assert.Equal(ErrorCode.NotAllowed, seat.Client.Refused(new MailSendRequest { to_id = lord, content = "خذ {#&bc&#} هذا" }));
         Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new MailSendRequest { to_id = lord, content = "\u0000\u0007{#&tag&#}XYZ" }));
+        Assert.Equal(ErrorCode.BadRequest, seat.Client.Refused(new MailSendRequest { to_id = lord, content = "\u0301\u0301\n\u064E" }));
+
+        // Each line closes what it left open, before the line after it and before the tag.
+        seat.Client.Request(new MailSendRequest { to_id = lord, content = "\u202Eأول\n\u2067ثان" });
+        Assert.Equal($"\u202Eأول\u202C\n\u2067ثان\u2069{ChatConstants.CHAT_ALLIANCE_FLAG}{tag}&lang=ar", Text(Mail(seat.Client)[^1]));
     }
 
     private static string Text(ApiMessageVO mail) => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(mail.content!));

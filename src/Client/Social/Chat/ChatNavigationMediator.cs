@@ -152,7 +152,7 @@ public sealed class ChatNavigationMediator(ChatNavigation view) : ZyrContentMedi
         if (PlayerProxy.Instance.CheckIsSilence())
             return null;
         var text = ChatTyping.Clean(channel.Typed);
-        if (!TypedText.IsBlank(text))
+        if (!TypedText.HasNothingToRead(text))
             return text;
         if (text != channel.Typed)
             channel.SetDraft(text);

@@ -15,7 +15,7 @@ public sealed class SendMessageMediator(SendMessage view) : ZyrContentMediator<S
         if (PlayerProxy.Instance.CheckIsSilence())
             return;
         var text = Utils.FilterEmoji(typed);
-        if (TypedText.IsBlank(text))
+        if (TypedText.HasNothingToRead(text))
             return;
         message.callBack(text);
         TopWindow.instance.Hide();

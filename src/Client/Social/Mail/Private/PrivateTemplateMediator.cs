@@ -44,7 +44,7 @@ public sealed class PrivateTemplateMediator(PrivateTemplate view) : Mediator<Pri
         if (PlayerProxy.Instance.CheckIsSilence())
             return;
         var text = Utils.FilterEmoji(typed);
-        if (TypedText.IsBlank(text))
+        if (TypedText.HasNothingToRead(text))
             return;
         if (!ChatProxy.Instance.Frequency.Allows(text, Settings.ServerTime, GameConfigGDS.chat_wait_time))
         {
