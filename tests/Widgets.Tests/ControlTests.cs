@@ -103,6 +103,46 @@ public class ControlTests : InterfaceTest
         Assert.Equal(("#001ب#002", 1, true), (input.Value, refused, input.IsFocused));
     }
 
+    /// <summary>
+    /// A press in the empty part of a field goes on from the end of what it holds, whatever that starts with; a press on the
+    /// letters still puts the caret among them.
+    /// </summary>
+    [Theory]
+    [InlineData("#001", 145, "#001ب")]
+    [InlineData("ab", 145, "abب")]
+    [InlineData("سلم", 145, "سلمب")]
+    [InlineData("ab", -145, "abب")]
+    [InlineData("سلم", -145, "بسلم")]
+    public void A_press_beside_what_a_field_holds_puts_the_caret_at_its_end(string held, float x, string typed)
+    {
+        var input = Show(Kit.Input(300, "الاسم"));
+        input.TypeIn(held);
+        Stage.Click(OnScreen(0, 200));
+
+        Stage.Click(OnScreen(x, 0));
+        Stage.Type("ب");
+        Assert.Equal(typed, input.Value);
+    }
+
+    [Fact]
+    public void A_press_beside_a_line_of_a_longer_text_goes_on_from_that_line()
+    {
+        var input = Show(Kit.Input(300, "الرسالة").Set(it => it.IsMultiline = true).Size(300, 200));
+        input.TypeIn("ab\n#001 #002 #003 #004 #005 #006 #007 #008 #009 #010 #011 #012\nسلم");
+        var lines = input.Label.Block.Lines.Count;
+        Stage.Click(OnScreen(0, 200));
+
+        foreach (var line in new[] { 0, 1 })
+        {
+            Stage.Click(OnScreen(145, input.Label.LineHeight * (lines / 2f - line - 0.5f)));
+            Stage.Type("ب");
+        }
+        Assert.True(lines > 3, $"the codes take {lines - 2} lines");
+        Assert.StartsWith("abب\n#001", input.Value, StringComparison.Ordinal);
+        // The codes' first line ends with a code, where the next line starts after a space.
+        Assert.Matches(@"^(#\d{3} )*#\d{3}ب #", input.Value.Split('\n')[1]);
+    }
+
     [Fact]
     public void A_count_is_replaced_by_typing_and_survives_being_reformatted()
     {

@@ -22,8 +22,41 @@ public sealed class InputLabel : Label
 
     private Rect TextBox => LocalBounds.Offset(scroll);
 
-    /// <summary>The place in the text whose caret is nearest to a point of the node's plane.</summary>
-    internal int IndexAt(Vector2 local) => Nearest(InReadingSpace(local));
+    /// <summary>
+    /// The place in the text whose caret is nearest to a point of the node's plane; in the room a line leaves on the side away
+    /// from where it is aligned, the line's end in reading order, since a press there continues the line. The nearest caret there
+    /// may be the start: in a field aligned to the right, the left edge of a run of Latin or of a picked emoji's code is where it
+    /// begins, and what was typed after such a press went in front of it.
+    /// </summary>
+    internal int IndexAt(Vector2 local)
+    {
+        var point = InReadingSpace(local);
+        return BeyondLine(point) is { } line ? LineEnd(line) : Nearest(point);
+    }
+
+    private int? BeyondLine(Vector2 point)
+    {
+        var (lines, alignment) = (Block.Lines, AlignmentFraction);
+        if (lines.Count == 0 || alignment.X == 0.5f)
+            return null;
+        var line = Enumerable.Range(0, lines.Count)
+            .MinBy(index => MathF.Abs(Block.LineCell(index, TextBox, alignment).Centre.Y - point.Y));
+        var cell = Block.LineCell(line, TextBox, alignment);
+        var isBeyond = alignment.X > 0.5f ? point.X < cell.Left : point.X > cell.Right;
+        return isBeyond && lines[line].Count > 0 ? line : null;
+    }
+
+    /// <summary>The place after a line's last letter in reading order: before the line end or the space at which the next line starts.</summary>
+    private int LineEnd(int line)
+    {
+        if (line == Block.Lines.Count - 1)
+            return Text.Length;
+        var last = Block.Lines[line].Max(letter => letter.Source);
+        var next = Block.Lines[line + 1].Count > 0 ? Block.Lines[line + 1].Min(letter => letter.Source) : Text.Length;
+        if (Text.IndexOf('\n', last) is >= 0 and var end && end < next)
+            return end;
+        return next > 0 && Text[next - 1] == ' ' ? next - 1 : next;
+    }
 
     internal int IndexOnNextLine(int index, int direction) =>
         Nearest(CaretAt(index, Block.Place(TextBox, AlignmentFraction)) - new Vector2(0, direction * LineHeight));

@@ -297,6 +297,10 @@ public sealed class ChatJourneys
         Assert.False(chat.HasNotice(CHAT_TYPE.KINGDOM));
         Assert.Equal(CHAT_TYPE.NONE, ChatProxy.Instance.notifyChatType);
         Assert.Equal(code + code + code, chat.kingdomView.inputTxt.Value);
+        // A tap in the field's empty part, left of the emoji, goes on after them.
+        game.Tap(chat.kingdomView.inputTxt.Node);
+        game.Type("مرحبا");
+        Assert.Equal(code + code + code + "مرحبا", chat.kingdomView.inputTxt.Value);
     }
 
     [Fact]
