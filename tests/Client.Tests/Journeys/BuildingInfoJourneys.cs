@@ -191,6 +191,7 @@ public class BuildingInfoJourneys
         Assert.Equal(
             ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
             (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[DragonSkillLine].Text));
+        game.Picture("scene-income-dragon");
     }
 
     [Fact]
