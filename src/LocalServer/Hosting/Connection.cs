@@ -36,6 +36,12 @@ public sealed class Connection
     /// <summary>The kingdom named at login, which a guest goes on reading.</summary>
     internal int KingdomId { get; set; }
 
+    /// <summary>
+    /// The link has signed in to the line server or to a kingdom, with the signing key or a token of it, and so counts no longer among
+    /// those that anyone on the machine may open.
+    /// </summary>
+    internal bool HasSignedIn { get; set; }
+
     /// <summary>The client is starting up and will read everything anew; a reconnecting one will not.</summary>
     internal bool IsFreshLogin { get; set; }
 
@@ -69,6 +75,9 @@ public sealed class Connection
         }
     }
 
+    /// <summary>Closes a link that the server has no room for, to be tried again once there is.</summary>
+    internal void Refuse() => closeStatus = WebSocketCloseStatus.PolicyViolation;
+
     internal void Finish()
     {
         lock (outgoing)
@@ -76,12 +85,12 @@ public sealed class Connection
     }
 
     /// <summary>The next frame; null when the client closes or sends more than a request can be.</summary>
-    internal async Task<string?> Read()
+    internal async Task<string?> Read(CancellationToken cancel)
     {
         incoming.ResetWrittenCount();
         while (incoming.WrittenCount <= MaxRequestBytes)
         {
-            var part = await socket.ReceiveAsync(incoming.GetMemory(4096), CancellationToken.None);
+            var part = await socket.ReceiveAsync(incoming.GetMemory(4096), cancel);
             incoming.Advance(part.Count);
             if (part.MessageType == WebSocketMessageType.Close) return null;
             if (part.EndOfMessage && incoming.WrittenCount <= MaxRequestBytes) return Encoding.UTF8.GetString(incoming.WrittenSpan);

@@ -40,6 +40,8 @@ public sealed record ServerOptions
 
     /// <summary>Searched for handlers and reactions besides the server itself.</summary>
     public Assembly? MoreFeatures { get; init; }
+
+    public LinkLimits Limits { get; init; } = new();
 }
 
 /// <summary>One request and its reply, as they travelled but with their secrets masked.</summary>

@@ -23,12 +23,19 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     private KestrelServer? kestrel;
     private WebSocketMiddleware? webSockets;
     private int linePort, downloadPort;
+    private LinkLimits limits = new();
+    private TimeProvider clock = TimeProvider.System;
 
     public event Action? Activity;
 
     public ServerEndpoints Listen(ServerOptions options)
     {
+        (limits, clock) = (options.Limits, options.Clock);
         var settings = new KestrelServerOptions { AddServerHeader = false };
+        settings.Limits.MaxConcurrentConnections = limits.OpeningPerPort;
+        settings.Limits.MaxConcurrentUpgradedConnections = limits.Upgraded;
+        settings.Limits.RequestHeadersTimeout = limits.HeaderTimeout;
+        settings.Limits.KeepAliveTimeout = limits.KeepAlive;
         List<ListenOptions> listeners = [];
         foreach (var port in (int[])[options.LinePort, options.GamePort, options.DownloadPort])
             settings.Listen(IPAddress.Loopback, port, listeners.Add);
@@ -76,11 +83,14 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var connection = new Connection(context, socket, context.Connection.LocalPort == linePort ? Access.Line : Access.Anonymous, loop.World.Conditions);
         var writing = connection.WriteAll();
+        var admitted = false;
         try
         {
-            Turn(() => loop.World.Connections.Add(connection));
+            Turn(() => admitted = Admit(connection));
+            if (!admitted) return;
+
             // A sign-in at the line server may make an account, which takes longer than most requests: players who play go first.
-            while (await connection.Read() is { } frame)
+            while (await Next(connection) is { } frame)
                 Turn(() => dispatcher.Receive(connection, connection.Heard(frame)), mayWait: connection.Access == Access.Line);
         }
         catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException)
@@ -89,10 +99,33 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
         }
         finally
         {
-            Turn(() => loop.World.Connections.Remove(connection));
+            if (admitted) Turn(() => loop.World.Connections.Remove(connection));
             connection.Finish();
             await writing;
         }
+    }
+
+    /// <summary>Within a turn: takes a new link among the world's, unless as many as may be are open and not signed in.</summary>
+    private bool Admit(Connection connection)
+    {
+        var connections = loop.World.Connections;
+        if (connections.Count(link => !link.HasSignedIn) >= limits.Unsigned)
+        {
+            connection.Refuse();
+            return false;
+        }
+        connections.Add(connection);
+        return true;
+    }
+
+    /// <summary>The link's next frame, or null once it has stayed silent too long without signing in.</summary>
+    private async Task<string?> Next(Connection connection)
+    {
+        // Read off the world's loop, since the link only ever goes from unsigned to signed: a link that has just signed in is at
+        // worst given one more silence to keep, which its client's pings fill.
+        if (connection.HasSignedIn) return await connection.Read(CancellationToken.None);
+        using var silence = new CancellationTokenSource(limits.UnsignedSilence, clock);
+        return await connection.Read(silence.Token);
     }
 
     private void Turn(Action work, bool mayWait = false)

@@ -10,6 +10,7 @@ internal static class GameLogin
     {
         var player = world.FindPlayer(request.user_id) ?? throw new Refusal(ErrorCode.BadSignature);
         world.CheckGameLogin(player, request.v, request.t);
+        connection.HasSignedIn = true;
         connection.KingdomId = world.Kingdom(request.world_id).Id;
 
         // A client signs in again whenever any of its links comes back; that must not interrupt its play on this one.

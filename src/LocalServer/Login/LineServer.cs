@@ -4,7 +4,7 @@ namespace Zyr.LocalServer;
 internal static class LineServer
 {
     [Handles(Cmd.VerifyLineServer, Access.Line)]
-    private static ReceiveVerifyLineServerVO LogIn(World world, VerifyLineServerRequest request)
+    private static ReceiveVerifyLineServerVO LogIn(World world, Connection connection, VerifyLineServerRequest request)
     {
         var v = request.v;
         var t = request.t;
@@ -13,6 +13,7 @@ internal static class LineServer
         var is_new_game = request.is_new_game ?? 0;
         var org_mobile_id = request.org_mobile_id;
         world.CheckLoginSignature(v, t, user_id, mobile_id, t);
+        connection.HasSignedIn = true;
         Refusal.Unless(mobile_id != "" && user_id >= 0, ErrorCode.BadRequest, "no identity");
         if (world.Conditions.MaintenanceUntil > world.Now)
             return new() { maintaince_time = world.Conditions.MaintenanceUntil };

@@ -12,7 +12,9 @@ public sealed class TestServer : IDisposable
 
     /// <param name="tutorialDone">New persons start with the first-time tutorial behind them, as most tests want.</param>
     /// <param name="signingKey">The key shared with the clients, which is otherwise made afresh at each start.</param>
-    public TestServer(Action<Scenario>? arrange = null, string? saveFile = null, bool tutorialDone = true, string? signingKey = null)
+    /// <param name="limits">What peers that have not signed in may hold, by default the server's own bounds.</param>
+    public TestServer(
+        Action<Scenario>? arrange = null, string? saveFile = null, bool tutorialDone = true, string? signingKey = null, LinkLimits? limits = null)
     {
         options = new()
         {
@@ -23,6 +25,7 @@ public sealed class TestServer : IDisposable
             OnFault = Faults.Enqueue,
             MoreFeatures = GetType().Assembly,
             TutorialDone = tutorialDone,
+            Limits = limits ?? new(),
         };
         Host = ServerHost.Start(options with { OnExchange = Exchanges.Enqueue }, arrange);
     }
