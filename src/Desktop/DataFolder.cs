@@ -25,6 +25,7 @@ public sealed class DataFolder : IDisposable
         {
             // An empty path, or one with a character no file name may hold, names no folder at all.
             path = System.IO.Path.GetFullPath(path);
+            RefuseShared(path);
             lockFile = System.IO.Path.Combine(path, "in-use");
             var isEarlier = File.Exists(lockFile);
             OwnerOnly.CreateFolder(path);
@@ -45,6 +46,21 @@ public sealed class DataFolder : IDisposable
         {
             var named = path.Length == 0 || path.Contains('\0') ? JsonQuoted(path) : path;
             throw new LaunchException($"The game cannot write to {named}; choose another folder with --data-dir.", "launch.data.read.only", named, failure);
+        }
+    }
+
+    /// <summary>
+    /// Another user who may write in the folder could plant a link under the name of a file kept there, the saved world or the
+    /// preferences, and have the game write through it, or swap the device id between runs.
+    /// </summary>
+    private static void RefuseShared(string path)
+    {
+        if (Directory.Exists(path) && OwnerOnly.OthersMayWrite(path))
+        {
+            throw new LaunchException(
+                $"The game will not keep its files in {path}, as other users of this machine may write in it; choose a folder of your own with --data-dir.",
+                "launch.data.shared",
+                path);
         }
     }
 

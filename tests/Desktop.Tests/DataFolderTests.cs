@@ -46,6 +46,25 @@ public sealed class DataFolderTests : IDisposable
             Assert.Throws<LaunchException>(() => DataFolder.Claim(folder)).Message);
     }
 
+    /// <summary>Another user who may write in the folder could plant a link under a file's name and have it written through.</summary>
+    [Theory]
+    [InlineData("777")]
+    [InlineData("1777")]
+    [InlineData("770")]
+    public void A_folder_that_other_users_may_write_is_refused_and_left_as_it_was(string mode)
+    {
+        var shared = Path.Combine(data.FullName, "shared");
+        Directory.CreateDirectory(shared);
+        File.SetUnixFileMode(shared, (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        var failure = Assert.Throws<LaunchException>(() => DataFolder.Claim(shared).Dispose());
+        Assert.Equal(
+            $"The game will not keep its files in {shared}, as other users of this machine may write in it; choose a folder of your own with --data-dir.",
+            failure.Message);
+        Assert.Equal(("launch.data.shared", shared), (failure.Notice, failure.Subject));
+        Assert.Empty(Directory.GetFileSystemEntries(shared));
+    }
+
     [Theory]
     [InlineData("", "\"\"")]
     [InlineData("a\0b", "\"a\\u0000b\"")]

@@ -9,13 +9,18 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
-        using (var file = new FileStream(temporary, OwnerOnly.Options(FileMode.Create, FileAccess.Write, FileShare.None)))
+        // A name of its own, made anew: a file or a link already under it is never written through.
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
         {
-            OwnerOnly.Tighten(file.SafeFileHandle);
-            file.Write(content);
+            using (var file = new FileStream(temporary, OwnerOnly.Options(FileMode.CreateNew, FileAccess.Write, FileShare.None)))
+                file.Write(content);
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        finally
+        {
+            File.Delete(temporary);
+        }
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zyr;
 
 /// <summary>
@@ -5,8 +7,12 @@ namespace Zyr;
 /// enough to play as that player, so no other user of the machine may read it. The local server, which links nothing of the
 /// engine, compiles this same file for its own save and settings.
 /// </summary>
-internal static class OwnerOnly
+internal static partial class OwnerOnly
 {
+    private const UnixFileMode WrittenByOthers = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const int CurrentFolder = -100, StatOwnerAndMode = 0x0008 | 0x0002;
+    private const uint Root = 0;
+
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
 
@@ -66,4 +72,43 @@ internal static class OwnerOnly
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, Directory.Exists(path) ? FolderMode : FileMode);
     }
+
+    /// <summary>
+    /// Whether another user than this one and the administrator may write in the folder, by its mode or as its owner. Such a user
+    /// could plant a link under the name of a file kept there, and have it written through, or swap the file between runs.
+    /// </summary>
+    public static bool OthersMayWrite(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return false;
+        if ((File.GetUnixFileMode(folder) & WrittenByOthers) != 0) return true;
+        try
+        {
+            if (statx(CurrentFolder, folder, 0, StatOwnerAndMode, out var status) != 0) return false;
+            return status.Owner != Root && status.Owner != geteuid();
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library than glibc's, or another system than Linux: the mode alone is told.
+            return false;
+        }
+    }
+
+    /// <summary>Whether the path is a symbolic link, to anything or to nothing.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    // Of the kernel's description of a file, the same on every processor, only what is read here: the rest of its 256 bytes is left.
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct FileStatus
+    {
+        public uint Mask, BlockSize;
+        public ulong Attributes;
+        public uint Links, Owner, Group;
+        public ushort Mode;
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, out FileStatus status);
+
+    [LibraryImport("libc")]
+    private static partial uint geteuid();
 }

@@ -14,6 +14,9 @@ public sealed class StartFailure(StartFailure.Cause cause, string file, string m
         /// <summary>Another program holds the saved world.</summary>
         SaveInUse,
 
+        /// <summary>The saved world's folder may be written by other users, or its name is a link that would be written through.</summary>
+        FolderShared,
+
         /// <summary>The game's own tables will not read, or lack what a world needs.</summary>
         ContentDamaged,
     }

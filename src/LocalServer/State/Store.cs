@@ -51,8 +51,10 @@ internal sealed class Store : IDisposable
     {
         if (file is not null)
         {
+            string[] companions = [$"{file}-wal", $"{file}-shm", $"{file}-journal"];
+            CheckPrivate(Path.GetFullPath(file), companions);
             CheckWritable(Path.GetFullPath(file));
-            OwnerOnly.Claim(file, $"{file}-wal", $"{file}-shm", $"{file}-journal");
+            OwnerOnly.Claim(file, companions);
         }
         isJournaled = file is not null;
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false, DefaultTimeout = 1 };
@@ -221,6 +223,29 @@ internal sealed class Store : IDisposable
         // fail, and the game wait at its loading screen for a reply that is always undone.
         using var check = new SqliteCommand("PRAGMA integrity_check(1)", database);
         if (check.ExecuteScalar() is not "ok" and var problem) throw new InvalidDataException($"The save fails its check: {problem}");
+    }
+
+    /// <summary>
+    /// SQLite, and the server before it, write through a link under the save's name or its journal's, to whatever it points at; and a
+    /// user who may write in the folder could plant one there. So the save is kept only in a folder of this user's, under no link.
+    /// </summary>
+    private static void CheckPrivate(string file, string[] companions)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        if (Directory.Exists(folder) && OwnerOnly.OthersMayWrite(folder))
+        {
+            throw new StartFailure(
+                StartFailure.Cause.FolderShared,
+                folder,
+                $"The saved world cannot be kept in {folder}, as other users of this machine may write in it; give it a folder of its own, or take this one back with chmod go-w.");
+        }
+        if (Array.Find([file, .. companions], OwnerOnly.IsLink) is { } link)
+        {
+            throw new StartFailure(
+                StartFailure.Cause.FolderShared,
+                link,
+                $"The saved world cannot be kept at {link}, a link to another file; nothing was written through it. Move the link away, or name the folder of the file it leads to.");
+        }
     }
 
     /// <summary>

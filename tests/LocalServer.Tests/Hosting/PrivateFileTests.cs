@@ -26,4 +26,17 @@ public sealed class PrivateFileTests : IDisposable
         Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
         Assert.Equal("{\"SigningKey\": \"new key\"}", File.ReadAllText(file));
     }
+
+    [Fact]
+    public void A_link_planted_under_the_name_is_replaced_and_what_it_leads_to_left_as_it_was()
+    {
+        var (file, target) = (Path.Combine(folder.FullName, "servers.json"), Path.Combine(folder.FullName, "notes.txt"));
+        File.WriteAllText(target, "the owner's own notes");
+        File.CreateSymbolicLink(file, target);
+
+        PrivateFile.Write(file, "{\"SigningKey\": \"new key\"}");
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.Equal(("{\"SigningKey\": \"new key\"}", "the owner's own notes"), (File.ReadAllText(file), File.ReadAllText(target)));
+        Assert.Equal(["notes.txt", "servers.json"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName).Order());
+    }
 }

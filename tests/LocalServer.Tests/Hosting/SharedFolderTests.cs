@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Zyr.LocalServer.Tests;
+
+/// <summary>
+/// A user who may write in the server's folder could plant a link under the name of a file it keeps there and have the settings,
+/// signing key and all, or the saved world written over the file it leads to. The server keeps nothing in such a folder, and
+/// writes through no link.
+/// </summary>
+public sealed class SharedFolderTests : IDisposable
+{
+    private const string OwnersNotes = "the owner's own notes";
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("zyr-shared");
+
+    private string Data => Path.Combine(root.FullName, "data");
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("777", false)]
+    [InlineData("1777", false)]
+    [InlineData("770", false)]
+    [InlineData("702", false)]
+    [InlineData("700", true)]
+    public void A_folder_that_other_users_may_write_keeps_no_world(string mode, bool givenAway)
+    {
+        Directory.CreateDirectory(Data);
+        File.SetUnixFileMode(Data, (UnixFileMode)Convert.ToInt32(mode, 8));
+        if (givenAway)
+        {
+            Assert.SkipUnless(Environment.UserName == "root", "Only the administrator may give a folder to another user.");
+            using var chown = Process.Start("chown", ["65534", Data]);
+            chown.WaitForExit();
+        }
+
+        var failure = Assert.Throws<StartFailure>(() => ServerHost.Start(new() { SaveFile = Path.Combine(Data, "world.db") }).Dispose());
+        Assert.Equal((StartFailure.Cause.FolderShared, Data), (failure.Reason, failure.File));
+        Assert.Equal(
+            $"The saved world cannot be kept in {Data}, as other users of this machine may write in it; give it a folder of its own, or take this one back with chmod go-w.",
+            failure.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(Data));
+    }
+
+    [Theory]
+    [InlineData("world.db", OwnersNotes)]
+    [InlineData("world.db", "")]
+    [InlineData("world.db-wal", OwnersNotes)]
+    public void A_link_under_the_name_of_the_save_or_its_journal_is_not_written_through(string name, string text)
+    {
+        Directory.CreateDirectory(Data);
+        var (link, target) = (Path.Combine(Data, name), Path.Combine(root.FullName, "notes.txt"));
+        File.WriteAllText(target, text);
+        File.SetUnixFileMode(target, (UnixFileMode)Convert.ToInt32("644", 8));
+        File.CreateSymbolicLink(link, target);
+
+        var failure = Assert.Throws<StartFailure>(() => ServerHost.Start(new() { SaveFile = Path.Combine(Data, "world.db") }).Dispose());
+        Assert.Equal((StartFailure.Cause.FolderShared, link), (failure.Reason, failure.File));
+        Assert.Equal((text, "644"), (File.ReadAllText(target), Convert.ToString((int)File.GetUnixFileMode(target), 8)));
+        Assert.Equal([name], Directory.GetFileSystemEntries(Data).Select(Path.GetFileName));
+    }
+}
