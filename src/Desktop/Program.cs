@@ -95,6 +95,7 @@ internal static class Program
     {
         StartFailure.Cause.SaveInUse => "launch.world.in.use",
         StartFailure.Cause.SaveDamaged => "launch.world.damaged",
+        StartFailure.Cause.SaveNewer => "launch.world.newer",
         StartFailure.Cause.SaveReadOnly => "launch.data.read.only",
         StartFailure.Cause.FolderShared => "launch.data.shared",
         _ => "launch.content.damaged",

@@ -53,6 +53,7 @@ public sealed record SettingsFile(ServerSettings Servers, bool NamesServers, Dic
         SaveFile = saveFile,
         SigningKey = Servers.SigningKey.Length > 0 ? Servers.SigningKey : null,
         OnFault = fault => Log.Warning($"The local server undid a change: {fault}"),
+        OnProgress = Log.Info,
         LordsChat = true,
     });
 }

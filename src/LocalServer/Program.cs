@@ -50,7 +50,7 @@ internal static class Program
 
     private static void Serve(ServerOptions options, string settingsFile)
     {
-        using var server = ServerHost.Start(options with { OnFault = Console.Error.WriteLine });
+        using var server = ServerHost.Start(options with { OnFault = Console.Error.WriteLine, OnProgress = Console.WriteLine });
         PrivateFile.Write(settingsFile, JsonUtil.ToJson(server.Settings));
         Console.WriteLine($"Serving at {server.Settings}. Clients find their settings in {settingsFile}. Ctrl+C stops.");
 

@@ -76,10 +76,34 @@ internal sealed class PreferenceFile(string? path)
                 : null;
         }
         // The reader tells of a text that is not UTF-8 only when asked for it.
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"The preferences in {path} are damaged{KeptAside(path!)}.");
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences in {path} are damaged.");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Moves damaged preferences out of the way of those written in their place, so that what is left of them can still be read by
+    /// someone. They hold the device's identity, so they stay the owner's alone.
+    /// </summary>
+    private static string KeptAside(string path)
+    {
+        var aside = path + ".damaged";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            OwnerOnly.Tighten(aside);
+            return $"; they are kept in {aside}";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return "";
         }
     }
 

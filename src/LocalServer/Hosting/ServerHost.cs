@@ -9,6 +9,7 @@ public sealed class ServerHost : IDisposable
 {
     private const int SigningKeyLength = 8;
     private const int FoundedSeedFactor = 7919;
+    private static readonly TimeSpan CatchingUpFrom = TimeSpan.FromHours(1);
 
     // A seeded world founded in memory on the same tables at the same second is always the same; tests start hundreds of them.
     private static readonly ConcurrentDictionary<FoundingKey, Store.Image> Founded = [];
@@ -35,6 +36,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             Settings = world.Settings = ServerSettings.For(front.Listen(options), signingKey);
+            TellCatchingUp(options);
             Found(content, options);
             if (arrange is not null) Arrange(arrange);
             front.Open();
@@ -111,6 +113,20 @@ public sealed class ServerHost : IDisposable
             reading.GetAwaiter().GetResult();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Events that fell due while the server was down are done before it serves, which for a world left for a year takes minutes,
+    /// while its clients are told only that it is starting.
+    /// </summary>
+    private void TellCatchingUp(ServerOptions options)
+    {
+        if (world.NextEvent is not { } next) return;
+        var behind = options.Clock.GetUtcNow() - DateTimeOffset.FromUnixTimeSeconds(next.At);
+        if (behind < CatchingUpFrom) return;
+        var span = behind.TotalDays >= 2 ? $"{Math.Round(behind.TotalDays)} days" : $"{Math.Round(behind.TotalHours)} hours";
+        options.OnProgress?.Invoke(
+            $"The world has about {span} of its clock to catch up on since it last ran; the server does what fell due before it serves, and tells its clients it is starting.");
     }
 
     // Tables that read but lack rows that founding needs stop the start too, rather than leave a world without its neighbours.

@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// </summary>
     public Action<Exception>? OnFault { get; init; }
 
+    /// <summary>Hears what the server is doing while it starts, where that takes long enough for a person to wonder.</summary>
+    public Action<string>? OnProgress { get; init; }
+
     /// <summary>Hears, on any thread, of each answered request but the pings.</summary>
     public Action<Exchange>? OnExchange { get; init; }
 

@@ -11,6 +11,9 @@ public sealed class StartFailure(StartFailure.Cause cause, string file, string m
         /// <summary>The saved world, or the folder it is in, cannot be written; the save itself may be sound.</summary>
         SaveReadOnly,
 
+        /// <summary>The saved world was written by a newer build, whose fields this one would drop.</summary>
+        SaveNewer,
+
         /// <summary>Another program holds the saved world.</summary>
         SaveInUse,
 

@@ -23,6 +23,7 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     private KestrelServer? kestrel;
     private WebSocketMiddleware? webSockets;
     private int linePort, downloadPort;
+    private const string RetryWhileStarting = "5";
     private LinkLimits limits = new();
     private TimeProvider clock = TimeProvider.System;
 
@@ -58,9 +59,9 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
     Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context) =>
-        webSockets is null || loop.World.Conditions.Down
-            ? Refuse(context, StatusCodes.Status503ServiceUnavailable)
-            : webSockets.Invoke(context);
+        webSockets is null ? Starting(context)
+        : loop.World.Conditions.Down ? Refuse(context, StatusCodes.Status503ServiceUnavailable)
+        : webSockets.Invoke(context);
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception) { }
 
@@ -68,6 +69,19 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     {
         context.Response.StatusCode = status;
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// The world is still being founded, or catching up on what fell due while the server was down, which after a long time takes
+    /// minutes: the client is told so, and when to try again.
+    /// </summary>
+    private static Task Starting(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        context.Features.Get<IHttpResponseFeature>()!.ReasonPhrase = "Starting";
+        context.Response.Headers.RetryAfter = RetryWhileStarting;
+        context.Response.ContentType = "text/plain; charset=utf-8";
+        return context.Response.WriteAsync("starting: the server serves once its world has caught up with the clock\n");
     }
 
     private Task Route(HttpContext context)

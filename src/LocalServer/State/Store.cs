@@ -28,6 +28,10 @@ internal sealed class Store : IDisposable
     // its own: a copy waits for the disk twice, for milliseconds or, on a busy disk, for tens of them, and a player's request
     // should not wait for a copy on top of the turn that filled the journal.
     private readonly SqliteConnection database;
+
+    // The save's format, in SQLite's own field for it. A build that gives a section a field that an older one would read past, and
+    // drop when it saves that section again, raises it, so that the older build refuses the save rather than lose the field.
+    private const long FormatVersion = 1;
     private const int SQLITE_BUSY = 5, SQLITE_LOCKED = 6;
     private const int PagesPerCopy = 100, PageSize = 4096;
     private readonly bool isJournaled;
@@ -68,6 +72,15 @@ internal sealed class Store : IDisposable
         {
             database.Dispose();
             throw new StartFailure(StartFailure.Cause.SaveInUse, file ?? "", $"The saved world {file} is in use by another program.", failure);
+        }
+        catch (NewerSave newer)
+        {
+            database.Dispose();
+            throw new StartFailure(
+                StartFailure.Cause.SaveNewer,
+                file ?? "",
+                $"The saved world {file} was written by a newer build of the server, in format {newer.Version} where this one reads {FormatVersion}; nothing in it was changed. Run that build, or move the save elsewhere to begin a new world.",
+                newer);
         }
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {
@@ -178,6 +191,10 @@ internal sealed class Store : IDisposable
 
     private void Load()
     {
+        using (var format = new SqliteCommand("PRAGMA user_version", database))
+        {
+            if (format.ExecuteScalar() is long version && version > FormatVersion) throw new NewerSave(version);
+        }
         using var create = new SqliteCommand(Schema, database);
         create.ExecuteNonQuery();
         using var select = new SqliteCommand("SELECT owner, type, json, json_valid(json) FROM sections", database);
@@ -223,6 +240,15 @@ internal sealed class Store : IDisposable
         // fail, and the game wait at its loading screen for a reply that is always undone.
         using var check = new SqliteCommand("PRAGMA integrity_check(1)", database);
         if (check.ExecuteScalar() is not "ok" and var problem) throw new InvalidDataException($"The save fails its check: {problem}");
+
+        // Marked only once it has read whole, so that a save refused as damaged is left as it was.
+        using var mark = new SqliteCommand($"PRAGMA user_version = {FormatVersion}", database);
+        mark.ExecuteNonQuery();
+    }
+
+    private sealed class NewerSave(long version) : Exception($"The save is in format {version}.")
+    {
+        public long Version => version;
     }
 
     /// <summary>

@@ -27,6 +27,28 @@ public sealed class AssetTests : StageTest
         folder.Delete(recursive: true);
     }
 
+    /// <summary>What is left of damaged preferences, the device's identity among it, stays for someone to read, and the owner's alone.</summary>
+    [Fact]
+    public void Damaged_preferences_are_kept_aside_before_they_are_written_anew()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var (options, file) = (new StageOptions(Clock) { DataFolder = folder.FullName }, Path.Combine(folder.FullName, "preferences.json"));
+        using (new Stage(options))
+            Prefs.SetInt("volume", 7);
+        File.WriteAllText(file, "{\"device_id\": \"phone7");
+        File.SetUnixFileMode(file, (UnixFileMode)Convert.ToInt32("644", 8));
+        using (new Stage(options))
+        {
+            Assert.Equal(7, Prefs.GetInt("volume"));
+            Prefs.SetInt("volume", 8);
+        }
+        using (new Stage(options))
+            Assert.Equal(8, Prefs.GetInt("volume"));
+        Assert.Equal(("{\"device_id\": \"phone7", "600"),
+            (File.ReadAllText(file + ".damaged"), Convert.ToString((int)File.GetUnixFileMode(file + ".damaged"), 8)));
+        folder.Delete(recursive: true);
+    }
+
     /// <summary>Where one of the two files cannot be written, what changes is still kept in the other and read from it next time.</summary>
     [Theory]
     [InlineData("preferences.json")]

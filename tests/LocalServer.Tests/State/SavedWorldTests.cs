@@ -54,6 +54,21 @@ public sealed class SavedWorldTests : IDisposable
         Assert.Equal(0, server.FindAccount().new_user);
     }
 
+    /// <summary>A newer build may keep fields that this one would read past and drop as soon as it saved their section again.</summary>
+    [Fact]
+    public void A_save_of_a_newer_format_is_refused_and_left_as_it_was()
+    {
+        Execute("PRAGMA user_version = 2", "");
+        var before = File.ReadAllBytes(SaveFile);
+
+        var failure = Assert.Throws<StartFailure>(() => new TestServer(saveFile: SaveFile));
+        Assert.Equal((StartFailure.Cause.SaveNewer, SaveFile), (failure.Reason, failure.File));
+        Assert.Equal(
+            $"The saved world {SaveFile} was written by a newer build of the server, in format 2 where this one reads 1; nothing in it was changed. Run that build, or move the save elsewhere to begin a new world.",
+            failure.Message);
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+    }
+
     private int Execute(string sql, string json)
     {
         using var database = new SqliteConnection($"Data Source={SaveFile};Pooling=False");

@@ -23,6 +23,7 @@ public sealed class TestServer : IDisposable
             SaveFile = saveFile,
             SigningKey = signingKey,
             OnFault = Faults.Enqueue,
+            OnProgress = Progress.Enqueue,
             MoreFeatures = GetType().Assembly,
             TutorialDone = tutorialDone,
             Limits = limits ?? new(),
@@ -33,6 +34,9 @@ public sealed class TestServer : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
     public ConcurrentQueue<Exception> Faults { get; } = [];
     public ConcurrentQueue<Exchange> Exchanges { get; } = [];
+
+    /// <summary>What the server said of its start.</summary>
+    public ConcurrentQueue<string> Progress { get; } = [];
     public ServerHost Host { get; private set; }
 
     public int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds();
