@@ -126,7 +126,8 @@ public sealed class ServerHost : IDisposable
         if (behind < CatchingUpFrom) return;
         var span = behind.TotalDays >= 2 ? $"{Math.Round(behind.TotalDays)} days" : $"{Math.Round(behind.TotalHours)} hours";
         options.OnProgress?.Invoke(
-            $"The world has about {span} of its clock to catch up on since it last ran; the server does what fell due before it serves, and tells its clients it is starting.");
+            $"The world has about {span} of its clock to catch up on since it last ran; the server does what fell due before it serves, "
+                + "and tells its clients it is starting.");
     }
 
     // Tables that read but lack rows that founding needs stop the start too, rather than leave a world without its neighbours.

@@ -79,7 +79,8 @@ internal sealed class Store : IDisposable
             throw new StartFailure(
                 StartFailure.Cause.SaveNewer,
                 file ?? "",
-                $"The saved world {file} was written by a newer build of the server, in format {newer.Version} where this one reads {FormatVersion}; nothing in it was changed. Run that build, or move the save elsewhere to begin a new world.",
+                $"The saved world {file} was written by a newer build of the server, in format {newer.Version} where this one reads "
+                    + $"{FormatVersion}; nothing in it was changed. Run that build, or move the save elsewhere to begin a new world.",
                 newer);
         }
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
@@ -263,14 +264,16 @@ internal sealed class Store : IDisposable
             throw new StartFailure(
                 StartFailure.Cause.FolderShared,
                 folder,
-                $"The saved world cannot be kept in {folder}, as other users of this machine may write in it; give it a folder of its own, or take this one back with chmod go-w.");
+                $"The saved world cannot be kept in {folder}, as other users of this machine may write in it; give it a folder of its own, "
+                    + "or take this one back with chmod go-w.");
         }
         if (Array.Find([file, .. companions], OwnerOnly.IsLink) is { } link)
         {
             throw new StartFailure(
                 StartFailure.Cause.FolderShared,
                 link,
-                $"The saved world cannot be kept at {link}, a link to another file; nothing was written through it. Move the link away, or name the folder of the file it leads to.");
+                $"The saved world cannot be kept at {link}, a link to another file; nothing was written through it. Move the link away, "
+                    + "or name the folder of the file it leads to.");
         }
     }
 

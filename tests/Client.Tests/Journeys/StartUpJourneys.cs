@@ -280,8 +280,10 @@ public sealed class StartUpJourneys
     [Theory]
     [InlineData("launch.data.in.use", "/home/player/.local/share/Zyr")]
     [InlineData("launch.data.read.only", "/media/player/disc/Zyr", "--data-dir")]
+    [InlineData("launch.data.shared", "/srv/shared/Zyr", "--data-dir")]
     [InlineData("launch.world.in.use", "/home/player/.local/share/Zyr/world.db")]
     [InlineData("launch.world.damaged", "/home/player/.local/share/Zyr/world.db")]
+    [InlineData("launch.world.newer", "/home/player/.local/share/Zyr/world.db")]
     [InlineData("launch.content.damaged", "/opt/zyr/content/builtin/Json/i18n.json")]
     public void A_start_that_cannot_go_on_says_why_and_where_in_the_window_and_closes_at_a_tap(string notice, string subject, string? option = null)
     {

@@ -8,6 +8,9 @@ namespace Zyr.LocalServer.Tests;
 /// </summary>
 public sealed class StartingTests : IDisposable
 {
+    private const string Rest =
+        "of its clock to catch up on since it last ran; the server does what fell due before it serves, and tells its clients it is starting.";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zyr-starting");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -43,8 +46,8 @@ public sealed class StartingTests : IDisposable
         server.Restart(TimeSpan.FromDays(3));
         Assert.Equal(
         [
-            "The world has about 30 hours of its clock to catch up on since it last ran; the server does what fell due before it serves, and tells its clients it is starting.",
-            "The world has about 3 days of its clock to catch up on since it last ran; the server does what fell due before it serves, and tells its clients it is starting.",
+            $"The world has about 30 hours {Rest}",
+            $"The world has about 3 days {Rest}",
         ],
             server.Progress);
         server.Play();

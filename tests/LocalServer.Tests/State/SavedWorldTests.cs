@@ -64,7 +64,8 @@ public sealed class SavedWorldTests : IDisposable
         var failure = Assert.Throws<StartFailure>(() => new TestServer(saveFile: SaveFile));
         Assert.Equal((StartFailure.Cause.SaveNewer, SaveFile), (failure.Reason, failure.File));
         Assert.Equal(
-            $"The saved world {SaveFile} was written by a newer build of the server, in format 2 where this one reads 1; nothing in it was changed. Run that build, or move the save elsewhere to begin a new world.",
+            $"The saved world {SaveFile} was written by a newer build of the server, in format 2 where this one reads 1; nothing in it was changed. "
+                + "Run that build, or move the save elsewhere to begin a new world.",
             failure.Message);
         Assert.Equal(before, File.ReadAllBytes(SaveFile));
     }
