@@ -264,8 +264,8 @@ internal sealed class Store : IDisposable
             throw new StartFailure(
                 StartFailure.Cause.FolderShared,
                 folder,
-                $"The saved world cannot be kept in {folder}, as other users of this machine may write in it; give it a folder of its own, "
-                    + "or take this one back with chmod go-w.");
+                $"The saved world cannot be kept in {folder}, as other users of this machine may write in it; name a folder that is yours "
+                    + "and that only you may write, as chmod 700 makes it.");
         }
         if (Array.Find([file, .. companions], OwnerOnly.IsLink) is { } link)
         {

@@ -36,8 +36,8 @@ public sealed class SharedFolderTests : IDisposable
         var failure = Assert.Throws<StartFailure>(() => ServerHost.Start(new() { SaveFile = Path.Combine(Data, "world.db") }).Dispose());
         Assert.Equal((StartFailure.Cause.FolderShared, Data), (failure.Reason, failure.File));
         Assert.Equal(
-            $"The saved world cannot be kept in {Data}, as other users of this machine may write in it; give it a folder of its own, "
-                + "or take this one back with chmod go-w.",
+            $"The saved world cannot be kept in {Data}, as other users of this machine may write in it; name a folder that is yours "
+                + "and that only you may write, as chmod 700 makes it.",
             failure.Message);
         Assert.Empty(Directory.GetFileSystemEntries(Data));
     }
