@@ -163,11 +163,13 @@ public sealed class MapObjectTests : MapObjectStage
         line.Draw(new DrawLineVO(owner, [new MapCoord(5, 5)]));
         Assert.Equal([0, 5, 4, 3, 2, 1], line.drawPoints.Where(point => point.isDraw).Select(point => point.corner));
         Assert.Equal(8, line.line.Points.Count);
+        AssertRepeats(line.line, 6);
 
         line.Draw(new DrawLineVO(owner, new MapCoord(5, 5).Within(1).ToList()));
         var strip = Assert.Single(line.Strips);
         Assert.Equal(18, line.drawPoints.Count(point => point.isDraw));
         Assert.Equal((20, strip.Points[0]), (strip.Points.Count, strip.Points[^2]));
+        AssertRepeats(strip, 18);
 
         // A city's land is ringed whole, in one strip.
         line.Draw(new DrawLineVO(owner, [.. new MapCoord(40, 40).Within(3)]));
@@ -176,6 +178,17 @@ public sealed class MapObjectTests : MapObjectStage
 
         Assert.False(MapDrawLayer.IsIntersect([new(5, 5)], [new(5, 5)]));
         Assert.True(MapDrawLayer.IsIntersect([new(5, 5)], [new(6, 5)]));
+
+        // The picture repeats 50/64 times for each corner of a strip, however long its sides, and the strip ends on a whole repeat.
+        static void AssertRepeats(LineStrip strip, int corners)
+        {
+            var repeats = corners * 50 / 64f;
+            var length = strip.Points.Zip(strip.Points.Skip(1), Vector3.Distance).Sum();
+            Assert.Equal((32f, DrawLine.RenderQueue), (strip.Width, strip.RenderQueue));
+            Assert.Equal(repeats, length / strip.TileLength, 3);
+            Assert.Equal(MathF.Floor(repeats) - repeats, strip.Uv.X, 3);
+            Assert.Equal(1, strip.Uv.Width);
+        }
     }
 
     [Fact]

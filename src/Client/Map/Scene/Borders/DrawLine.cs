@@ -11,8 +11,10 @@ public sealed class DrawLine : Component
     /// <summary>The most moves from cell to cell that one trace may make; a longer edge is left open.</summary>
     private const int MaxMoves = 300;
 
-    /// <summary>The picture repeats every so many units along the line.</summary>
-    private const float Width = 32, RepeatLength = 64;
+    private const float Width = 32;
+
+    /// <summary>A strip of n corners repeats its picture n times this often, whatever its length.</summary>
+    private const float RepeatsPerPoint = 50 * 0.015625f;
 
     /// <summary>The two corners that bound each side: first the one towards the previous side, then the one towards the next.</summary>
     private static readonly int[][] sideToCorners = [[0, 5], [5, 4], [4, 3], [3, 2], [2, 1], [1, 0]];
@@ -122,9 +124,25 @@ public sealed class DrawLine : Component
         strip.Points.Clear();
         strip.Points.AddRange(run.Select(point => point.point));
         strip.Points.AddRange(run.Take(2).Select(point => point.point));
-        (strip.Texture, strip.Width, strip.TileLength, strip.RenderQueue) = (look.Picture, Width, RepeatLength, RenderQueue);
+        strip.Texture = look.Picture;
+        SetLineProp(strip, run.Count);
         strip.Tint = Color.White;
         pulses = look.Pulses;
+    }
+
+    /// <summary>
+    /// The picture is stretched over the strip to repeat a number of times that its count of corners gives, and shifted back so
+    /// that the strip ends on a whole repeat.
+    /// </summary>
+    private static void SetLineProp(LineStrip strip, int count)
+    {
+        var repeats = count * RepeatsPerPoint;
+        var length = 0f;
+        for (var i = 1; i < strip.Points.Count; i++)
+            length += Vector3.Distance(strip.Points[i - 1], strip.Points[i]);
+        (strip.Width, strip.RenderQueue) = (Width, RenderQueue);
+        strip.TileLength = length > 0 ? length / repeats : 1;
+        strip.Uv = Rect.Unit with { X = MathF.Floor(repeats) - repeats };
     }
 
     /// <summary>The player's alliance and merchants pulse in white and cyan; every other alliance keeps a still yellow line.</summary>
