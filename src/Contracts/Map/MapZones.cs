@@ -6,8 +6,8 @@ public static class MapZones
     public const int TopLevel = 5;
     public const int ThroneRadius = 20;
 
-    /// <summary>The palace on the throne covers its cell and the six around it.</summary>
-    public const int PalaceRadius = 1;
+    /// <summary>Within so many cells of the throne lie the grounds of the throne and its towers, where nothing else may stand.</summary>
+    public const int ThroneGroundsRadius = 8;
 
     private const int BandWidth = 80;
 
@@ -22,8 +22,17 @@ public static class MapZones
 
     public static bool IsNearThrone(MapCoord local) => local.Distance(Throne) <= ThroneRadius;
 
+    /// <summary>
+    /// The cells that the palace's picture stands on: the throne's and the six around it, and the three that its far towers
+    /// reach, the left, the right and the back one.
+    /// </summary>
+    public static readonly IReadOnlySet<MapCoord> Palace =
+        new HashSet<MapCoord>([.. Throne.Within(1), new(Throne.x - 1, Throne.y - 1), new(Throne.x + 2, Throne.y - 1), new(Throne.x, Throne.y - 2)]);
+
     /// <summary>A cell that the palace stands on: whatever is done there is done to the throne.</summary>
-    public static bool IsPalace(MapCoord local) => local.Distance(Throne) <= PalaceRadius;
+    public static bool IsPalace(MapCoord local) => Palace.Contains(local);
+
+    public static bool IsThroneGround(MapCoord local) => local.Distance(Throne) <= ThroneGroundsRadius;
 
     /// <summary>Where the straight route enters and leaves the throne's zone: one cell if it only touches it, none if it misses.</summary>
     public static List<MapCoord> ThroneSides(MapCoord start, MapCoord end)

@@ -13,9 +13,6 @@ public sealed class KingdomMap(Kingdom kingdom)
 {
     public const int BlocksPerSide = MapConstants.CYCLE_X / MapConstants.GRID_LEN;
 
-    /// <summary>The ground of the throne and its towers.</summary>
-    private const int ThroneGrounds = 8;
-
     private MapLib Terrain => kingdom.World.Tables.Terrain;
 
     public static bool Contains(MapCoord cell) => cell.IsLocal;
@@ -36,7 +33,7 @@ public sealed class KingdomMap(Kingdom kingdom)
 
     /// <summary>Whether something new can stand on the cell.</summary>
     public bool IsFree(MapCoord cell) =>
-        Contains(cell) && !Terrain.IsBlocked(cell) && cell.Distance(MapZones.Throne) > ThroneGrounds && Look(cell) is null;
+        Contains(cell) && !Terrain.IsBlocked(cell) && !MapZones.IsThroneGround(cell) && Look(cell) is null;
 
     /// <summary>The castles of a block, read as <see cref="Look"/> reads. A block nobody has looked at yet holds none.</summary>
     public IEnumerable<Castle> CastlesIn(int column, int row) =>

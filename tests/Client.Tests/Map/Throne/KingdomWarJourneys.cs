@@ -36,7 +36,7 @@ public sealed class KingdomWarJourneys
         game.AwaitMap();
         Assert.Equal((2, 1), (ZyrGameVO.CurrentKid, ZyrGameVO.kid));
 
-        var landing = game.Cell(cell => cell is { IsEmpty: true, IsLake: false, IsBlock: false } && !MapZones.IsPalace(cell.LocalCoord)).VO.LocalCoord;
+        var landing = game.Cell(cell => cell is { IsEmpty: true, IsBarren: false }).VO.LocalCoord;
         game.Choose(landing, MenuItemIcoConstants.TELEPORT);
         Assert.Equal(TravelItem, game.Find<GetAndUseItemWindow>().currentItemID);
         game.Picture("scene-map-kingdom-teleport");

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zyr.LocalServer;
 
 namespace Zyr.Client.Tests.Map;
@@ -27,14 +28,17 @@ public sealed class ThroneWindowJourneys
         AssertBandLiesOverThePalace(withRing, AroundTheBand(game, ring), gaveWay);
     }
 
-    /// <summary>The palace stands on seven cells, and each is the throne: to a tap, to a jump there and to the throne of the small map.</summary>
+    /// <summary>
+    /// Each cell that the palace's picture stands on is the throne: to a tap, to a jump there and to the throne of the small map.
+    /// Around it lie the throne's grounds, where nothing may be built or camped, and whose cells offer nothing that would be refused.
+    /// </summary>
     [Fact]
     public void Every_cell_of_the_palace_opens_the_throne_s_menu_and_the_kingdom_s_plate_leads_there()
     {
         using var game = Game.Start();
         game.GoTo(MapZones.Throne);
-        var palace = MapZones.Throne.Within(MapZones.PalaceRadius).ToList();
-        Assert.Equal(7, palace.Count);
+        Assert.Equal(CoveredByThePalace(game), MapZones.Palace.ToHashSet());
+        var palace = MapZones.Palace.ToList();
         foreach (var cell in palace)
         {
             game.TapCell(cell);
@@ -42,6 +46,19 @@ public sealed class ThroneWindowJourneys
             // The throne is chosen, but one cell's outline would cut across the palace that covers seven.
             Assert.Equal(MapZones.Throne, game.Land.selectCell.Current?.VO.LocalCoord);
             Assert.False(game.Land.selectCell.Node.ActiveSelf);
+            game.Back();
+        }
+
+        // Just below the palace, and at the grounds' edge, the ring holds only what may be done there: a note of the place.
+        var (below, edge) = (MapZones.Throne with { y = MapZones.Throne.y + 2 }, MapZones.Throne with { x = MapZones.Throne.x + MapZones.ThroneGroundsRadius });
+        foreach (var ground in new[] { below, edge })
+        {
+            game.TapCell(ground);
+            game.Settle();
+            Assert.True(game.Cell(ground).VO is { IsEmpty: true, IsBlock: false }, $"{ground} is no open ground");
+            Assert.Equal([MenuItemIcoConstants.BOOKMARK], game.MenuEntries);
+            if (ground == below)
+                game.Picture("scene-map-throne-grounds");
             game.Back();
         }
 
@@ -279,5 +296,37 @@ public sealed class ThroneWindowJourneys
             Assert.True(strength > least && strength < most,
                 $"{degrees} degrees round the ring the band took the palace's {under} to {seen}, {strength:0.00} of the way to its navy");
         }
+    }
+    /// <summary>
+    /// The cells on whose ground the palace's picture is painted, as the map lays it over the throne: over a twentieth of it at
+    /// least, so that the tip of a wall or of its shadow does not count.
+    /// </summary>
+    private static HashSet<MapCoord> CoveredByThePalace(Game game)
+    {
+        const int Step = 5, Margin = 200;
+        var quad = game.Cell(MapZones.Throne).Node.GetInChildren<MapKingCastleObj>()!.tile;
+        using var picture = SKBitmap.Decode(quad.Texture!.EncodePng());
+        var centre = quad.Node.ToWorld(Vector3.Zero);
+        bool Painted(float x, float z)
+        {
+            var (u, v) = ((x - centre.X) / quad.Size.X + 0.5f, 0.5f - (z - centre.Z) / quad.Size.Y);
+            var (column, row) = ((int)MathF.Floor(u * picture.Width), (int)MathF.Floor(v * picture.Height));
+            return column >= 0 && row >= 0 && column < picture.Width && row < picture.Height && picture.GetPixel(column, row).Alpha > 128;
+        }
+
+        var (ground, painted) = (new Dictionary<MapCoord, int>(), new Dictionary<MapCoord, int>());
+        var (half, layout) = (quad.Size / 2 + new Vector2(Margin), MapProxy.Instance.Layout);
+        for (var x = centre.X - half.X; x < centre.X + half.X; x += Step)
+        {
+            for (var z = centre.Z - half.Y; z < centre.Z + half.Y; z += Step)
+            {
+                var cell = layout.PixelToMapCoord(new Vector3(x, 0, z));
+                ground[cell] = ground.GetValueOrDefault(cell) + 1;
+                if (Painted(x, z))
+                    painted[cell] = painted.GetValueOrDefault(cell) + 1;
+            }
+        }
+        return [.. painted.Where(share => share.Value * 20 >= ground[share.Key])
+            .Select(share => game.Land.displayList.First(cell => cell.WorldCoord == share.Key).VO.LocalCoord)];
     }
 }

@@ -11,9 +11,6 @@ public sealed partial class HexLayer
     /// <summary>Per frame, as are the speeds.</summary>
     private const float friction = 0.85f;
 
-    /// <summary>The throne's castle spreads over its neighbours, and takes their taps.</summary>
-    private const string ThroneObject = "king";
-
     /// <summary>Follows the drag, and carries the map on from its last step when the finger lifts, as the city's camera does.</summary>
     private Glide glide = new(friction);
     private bool isDragged, loop;
@@ -78,11 +75,9 @@ public sealed partial class HexLayer
         timer += Time.Delta;
     }
 
-    /// <summary>The cell under a point. The palace is one place however wide it stands: its picture and every cell under it are the throne.</summary>
+    /// <summary>The cell under a point. The palace is one place however wide it stands: every cell under its picture is the throne.</summary>
     private HexCell? CellAt(Vector2 position)
     {
-        if (curCamera.Pick(position, Layers.Mask(MapKit.TerrainLayer))?.Node.Parent?.Name == ThroneObject)
-            return FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y);
         var cell = displayDic.GetValueOrDefault(Layout.PixelToMapCoord(curCamera.ScreenToWorld(position)));
         return cell is not null && MapZones.IsPalace(cell.VO.LocalCoord) ? FindCell(MapVO.MIDDLE.x, MapVO.MIDDLE.y) : cell;
     }
