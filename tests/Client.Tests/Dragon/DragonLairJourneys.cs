@@ -54,10 +54,13 @@ public sealed class DragonLairJourneys
         Assert.True(lair.hand.ActiveInHierarchy);
         game.Tap(game.City.Reveal(lair).hand);
         Assert.False(lair.hand.ActiveSelf);
+        // No grown dragon takes to the sky over the city as the egg hatches, nor beside the young dragon it gives.
         game.Wait(5);
         Assert.False(lair.dragonNode.ActiveSelf);
+        Assert.False(game.City.Scene.cityDragon.Node.ActiveInHierarchy);
         game.Wait(5);
         Assert.True(lair.dragonNode.ActiveInHierarchy && !lair.eggNode.ActiveSelf);
+        Assert.False(game.City.Scene.cityDragon.Node.ActiveInHierarchy);
         Assert.Equal(Vector3.One, lair.dragonNode.LocalScale);
         Assert.False(lair.highlight.isHitted);
         game.Picture("scene-dragon-lair");
@@ -160,7 +163,7 @@ public sealed class DragonLairJourneys
     [Fact]
     public void A_wild_dragon_circles_over_the_sands_round_the_cave_flying_all_the_while_and_takes_off_again_when_shown_again()
     {
-        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 15));
         var wild = game.City.Scene.cityDragon;
         var start = wild.moving.moveObject.Position;
         game.Wait(5);
@@ -178,11 +181,13 @@ public sealed class DragonLairJourneys
     }
 
     [Fact]
-    public void No_grown_dragon_flies_over_the_city_while_the_lords_own_is_an_egg_or_away_on_its_travel()
+    public void No_grown_dragon_flies_over_the_city_while_the_lords_own_is_an_egg_a_young_dragon_or_away_on_its_travel()
     {
         using (var egg = Game.Start())
             Assert.False(egg.City.Scene.cityDragon.Node.ActiveInHierarchy);
-        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 5));
+        using (var young = Game.Start(world => world.Player.Dragon(type: 0, level: 5)))
+            Assert.False(young.City.Scene.cityDragon.Node.ActiveInHierarchy);
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 15));
         Assert.True(game.City.Scene.cityDragon.Node.ActiveInHierarchy);
 
         game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));

@@ -32,8 +32,13 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
 
     public DragonVO? dragon { get; private set; }
 
-    /// <summary>The grown dragon of the wilds, seen only beside a hatched dragon at home, so that none is taken for an egg or an absent one.</summary>
+    /// <summary>
+    /// The grown dragon of the wilds, seen only beside a dragon of the lord's that rests at home past its first stage, so that none is
+    /// taken for the lord's own: not over an egg, a hatching, a young dragon in its nest or an empty nest.
+    /// </summary>
     public CityDragon? wildDragon { get; set; }
+
+    private bool WildMayFly => !isHatching && dragon is { ShowsEgg: false, IsTravaling: false, stage: > 0 };
 
     public static DragonBuilding Create()
     {
@@ -77,7 +82,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
     public void UpdateStatus()
     {
         Cancel(updatetime);
-        wildDragon?.Node.SetActive(dragon is { ShowsEgg: false, IsTravaling: false });
+        wildDragon?.Node.SetActive(WildMayFly);
         if (dragon is null)
             return;
         if (dragon.ShowsEgg)
@@ -95,6 +100,7 @@ public sealed class DragonBuilding : BaseBuilding, ILandmark
     public void ShowTransforming()
     {
         isHatching = true;
+        wildDragon?.Node.SetActive(false);
         highlight.RemoveHightLight();
         hand.SetActive(false);
         highlight.Node.GetAll<BoxCollider>().ForEach(collider => collider.Enabled = false);
