@@ -62,6 +62,36 @@ public sealed class DragonTravelJourneys
     }
 
     [Fact]
+    public void The_eye_of_a_travelling_dragon_opens_the_world_map_where_the_dragon_circles_over_the_castle_until_it_is_home()
+    {
+        using var game = Game.Start(world => world.Player.Dragon(type: 0, level: 20));
+        game.Tap(game.City.Reveal(game.City.Scene.dragonBuilding));
+        game.Tap<DragonDialog>(view => view.btnTravel.Node);
+        game.Tap<DragonTravalConfirm>(view => view.btnSet.Node);
+        game.Wait(1);
+        game.Tap<DragonTravalConfirm>(view => view.btnGotomap.Node);
+        game.Until(() => MainGame.state == SceneState.MAP, seconds: 10);
+        game.AwaitMap();
+
+        var dragon = game.Land.travellingDragon;
+        Assert.True(dragon.flier.ActiveInHierarchy);
+        Assert.Equal(0, dragon.shownType);
+        Assert.NotEmpty(dragon.flier.GetAllInChildren<Renderer>());
+        var home = CityProxy.Instance.City;
+        var castle = game.Land.curCamera.WorldToScreen(game.Cell(new MapCoord(home.xCoord, home.yCoord)).worldPos).AsVector2();
+        var start = game.Land.curCamera.WorldToScreen(dragon.flier.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(castle, start), 20, 400);
+        Assert.True(Screen.Bounds.Contains(start), $"the dragon at {start} flies on the screen");
+        game.Wait(2);
+        Assert.True(Vector2.Distance(start, game.Land.curCamera.WorldToScreen(dragon.flier.Position).AsVector2()) > 5, "the dragon flies on");
+        game.Picture("scene-map-dragon-travelling");
+
+        game.Wait(TimeSpan.FromHours(8));
+        Assert.False(DragonProxy.Instance.getDragonVOByType(0)!.IsTravaling);
+        Assert.False(dragon.flier.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_dragon_without_intimacy_is_not_sent_off_and_the_player_is_told_why()
     {
         using var game = Game.Start(world =>

@@ -14,7 +14,8 @@ public sealed partial class HexLayer
             view.cells = new Node("Cells") { Layer = MapKit.TerrainLayer },
             view.spares = new MapObjectSpares(),
             view.selectCell = Zyr.Map.SelectCell.Build(),
-            view.marchLineContainer = new MarchLineContainer().Named("MarchLines"));
+            view.marchLineContainer = new MarchLineContainer().Named("MarchLines"),
+            MapDragon.Create().Set(it => view.travellingDragon = it.Get<MapDragon>()!));
     }
 
     private static Camera BuildCamera()

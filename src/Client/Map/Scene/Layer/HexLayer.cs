@@ -31,6 +31,9 @@ public sealed partial class HexLayer : Component
     public Camera curCamera = null!;
     public MarchLineContainer marchLineContainer = null!;
 
+    /// <summary>The lord's dragon, circling over his castle while it travels.</summary>
+    public MapDragon travellingDragon = null!;
+
     /// <summary>What stood on cells and waits for the next cell of its kind.</summary>
     public MapObjectSpares spares = null!;
 
