@@ -70,14 +70,21 @@ public sealed class CaveJourneys
         game.Picture("scene-cave-claim");
         Assert.All(fight.normalSmallGameChests[..2], chest => Assert.True(chest.isOpen && chest.cross.Node.ActiveSelf));
         Assert.False(fight.normalSmallGameChests[2].cross.Node.ActiveSelf);
-        Assert.All(fight.normalSmallGameChests, chest => Assert.Equal(ItemProxy.Instance.getItemName(chest.itemID), chest.lblName.Text));
-        Assert.All(fight.normalSmallGameChests, chest => Assert.NotEmpty(chest.lblName.Text));
+        // A card says how many of its item it holds, in one figure: no name under it counts the item again.
+        Assert.All(fight.normalSmallGameChests, chest => Assert.Equal(
+            [chest.number.FormatWithComma()],
+            chest.Node.GetAllInChildren<Label>(includeInactive: false).Where(label => label.Text.Length > 0).Select(label => label.Text)));
         var won = fight.normalSmallGameChests[2].itemID;
 
         game.Tap(fight.btnNormalClaim.Node);
+        // While the next monster steps out of the dark, there is neither its health nor a blow to strike at it.
+        game.Until(() => fight.contentGroup.ActiveSelf, what: "the cave comes back");
+        Assert.False(fight.monsterAvatar.Node.ActiveInHierarchy);
+        Assert.False(fight.progressBar.Node.ActiveInHierarchy || fight.btnAttackMask.IsUsable, "a full bar and a live strike beside an empty cave");
         game.Wait(4);
         Assert.Equal((true, 1f, "100%"), (fight.contentGroup.ActiveSelf, fight.progressBar.Value, fight.lblPercent.Text));
         Assert.True(fight.monsterAvatar.Model is not null && fight.monsterAvatar.Node.ActiveInHierarchy);
+        Assert.True(fight.progressBar.Node.ActiveInHierarchy && fight.btnAttackMask.IsUsable);
         Assert.Equal(won, fight.SmallGameItemList[0].itemID);
         game.Picture("scene-cave-next");
 

@@ -75,7 +75,7 @@ public sealed partial class SmallGame
 
     private static SmallGameChest[] Row(int count, int side, int pitch, int mode) =>
     [
-        .. Enumerable.Range(0, count).Select(index => SmallGameChest.Create(side, nameWidth: pitch - 8).Set(chest =>
+        .. Enumerable.Range(0, count).Select(index => SmallGameChest.Create(side).Set(chest =>
         {
             chest.Node.At(Width / 2f - count * pitch / 2f + (pitch - side) / 2f + index * pitch, ChestsY + side / 2f);
             chest.initData(index, mode);

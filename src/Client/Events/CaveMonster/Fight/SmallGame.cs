@@ -196,7 +196,10 @@ public sealed partial class SmallGame : ZyrContent
         lblNormalTip.Text = I18n.T("smallgame.primarymode.selectchest.tip");
     }
 
-    /// <summary>The cave lightens and the monster steps out of its dark, unless the refresh only follows a blow.</summary>
+    /// <summary>
+    /// The cave lightens and the monster steps out of its dark, unless the refresh only follows a blow. Until it is out, there is
+    /// no health of it to show and nothing to strike.
+    /// </summary>
     private void playWalkAnimation()
     {
         contentGroup.SetActive(true);
@@ -208,11 +211,18 @@ public sealed partial class SmallGame : ZyrContent
         Tween.Scale(monsterGroup, Vector3.One, ModelShowSeconds);
         Tween.Value(Node, 0.4f, 1, ModelShowSeconds, alpha => stage.Color = stage.Color with { A = alpha });
         HideModel();
+        progressBar.SetActive(false);
+        btnAttackMask.IsUsable = false;
         Cancel(ShowMonsterAvatar);
         After(ModelShowSeconds, ShowMonsterAvatar);
     }
 
-    private void ShowMonsterAvatar() => monsterAvatar.SetActive(true);
+    private void ShowMonsterAvatar()
+    {
+        monsterAvatar.SetActive(true);
+        progressBar.SetActive(true);
+        btnAttackMask.IsUsable = true;
+    }
 
     private void playMonsterStandard() => monsterAvatar.Model?.GetInChildren<Animator>()?.Play(FigureSheet.Idle);
 

@@ -14,9 +14,6 @@ public sealed class SmallGameChest : ViewListItem
     public Sprite cross = null!, goBomb = null!, goSelect = null!, goFrame = null!;
     public Label lblNumber = null!;
 
-    /// <summary>The name of what an opened chest of the rows holds; the list of winnings has none.</summary>
-    public Label lblName = null!;
-
     public Button button = null!;
 
     public int index;
@@ -32,14 +29,10 @@ public sealed class SmallGameChest : ViewListItem
     /// <summary>Raised with the chest's index when it is tapped while closed.</summary>
     public event Action<int>? OnOpen;
 
-    /// <param name="nameWidth">Room for the name of what an opened chest holds, under it; 0 for none.</param>
-    public static SmallGameChest Create(int side, int nameWidth = 0) => Kit.Prototype<SmallGameChest>(view =>
+    public static SmallGameChest Create(int side) => Kit.Prototype<SmallGameChest>(view =>
     {
         view.goFrame = Kit.ItemCell(out view.ico, out view.lblNumber, side).WithQuality(out view.quality);
-        view.lblName = Kit.Caption().Small().Set(name => name.MaxWidth = nameWidth);
-        view.lblName.SetActive(nameWidth > 0);
         return Kit.Area(side, side,
-                view.lblName.At(side / 2f, -side - 18),
                 view.goFrame.At(side / 2f, -side / 2f),
                 view.closedIco = Kit.Picture(side, side).At(side / 2f, -side / 2f),
                 view.goBomb = Kit.Icon("sg_bomb", side * 3 / 4).At(side / 2f, -side / 2f),
@@ -66,7 +59,6 @@ public sealed class SmallGameChest : ViewListItem
         cross.SetActive(isOpen && !look.IsCollected);
         goSelect.SetActive(isOpen && look.IsCollected && !look.IsBomb);
         button.IsUsable = true;
-        lblName.Text = isOpen && !look.IsBomb ? ItemProxy.Instance.getItemName(itemID) : "";
         if (!isOpen)
         {
             closedIco.Texture = Resources.LoadTexture(GiftMonster);
