@@ -150,6 +150,37 @@ public sealed class MarchLineJourneys
         Assert.Equal(MarchSubType.BACK, home.marchline.march_type);
     }
 
+    [Fact]
+    public void Each_buy_of_a_march_speedup_costs_its_price_once_and_its_toaster_tells_every_one()
+    {
+        const int Hastening = 20102;
+        var site = MapCoord.zero;
+        using var game = Game.Start(world =>
+            site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        game.Choose(site, MenuItemIcoConstants.OCCUPY);
+        game.Tap<SelectTroopList>(view => view.btnMarch);
+        game.GoTo(MapProxy.Castle);
+        game.Wait(10);
+        game.Tap(Lines(game).Values.Single().obj3d);
+        game.Choose(MenuItemIcoConstants.MARCH_SPEED_UP);
+        var offer = game.Find<GetAndUseItemWindow>();
+        game.Tap<GetAndUseItem>(row => row.ID == Hastening);
+        var (price, name) = (StoreProxy.Instance.getStorePrice(Hastening), ItemProxy.Instance.getItemName(Hastening));
+        var toasts = Ear.On(ToasterNotification.SHOW_TOASTER);
+
+        // A second tap while the first waits for its reply sends nothing more; two taps apart buy twice, and the toaster counts both.
+        game.TapTwiceBeforeTheReply(offer.getUse.Node, Cmd.JobSpeedUp);
+        game.Tap(offer.getUse);
+        game.Frames(2);
+        var server = game.Server.Read(world => world.Player.State.Amount(ResourceConstants.GOLD));
+        Assert.Equal((2, 5000 - 2 * price, 5000 - 2 * price), (game.Requests(Cmd.JobSpeedUp), server, PlayerProxy.Instance.Gold));
+        Assert.Equal(
+            [string.Format(I18n.T("toaster.item.apply.successfully"), name, 1), string.Format(I18n.T("toaster.item.apply.successfully"), name, 2)],
+            toasts.Cast<ToasterNotification>().Select(toast => toast.strMsg));
+        game.Wait(ToasterView.ShownSeconds);
+        Assert.Equal((5000 - 2 * price).FormatWithComma(), game.Hud.gold.lblGold.Text.Trim());
+    }
+
     private static IReadOnlyDictionary<long, MarchLine> Lines(Game game) => game.Land.marchLineContainer.marchLineDic;
 
     /// <summary>The rectangle of the screen round a cell, as wide and tall as the hexagon's own extent.</summary>

@@ -16,6 +16,23 @@ public partial class ItemProxy
 
     private const int BothButtons = AlertVO.CONFIRM_BIT | AlertVO.CANCEL_BIT;
 
+    // The toaster shows one message at a time, and a new one takes the place of the one shown: the same item used or bought again
+    // while its toaster still shows would replace it with the very same words, and the player would see one use for two.
+    private (int Id, bool Use, int Count, double Until) lastToasted;
+
+    /// <summary>
+    /// How many of the item the toaster now tells of: these, with those that its toaster still shows for the same item and the same
+    /// deed.
+    /// </summary>
+    internal int Toasted(int id, bool use, int count)
+    {
+        var now = Time.Now;
+        if (lastToasted is { } last && last.Id == id && last.Use == use && now < last.Until)
+            count += last.Count;
+        lastToasted = (id, use, count, now + ToasterView.ShownSeconds);
+        return count;
+    }
+
     public void useItem(int id, int count, object? obj = null, bool showWarning = true, Action? callback = null, Action? error = null) =>
         netItem(id, count, obj, buy: false, use: true, showWarning, callback, error);
 

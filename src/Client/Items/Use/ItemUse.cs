@@ -86,10 +86,10 @@ internal sealed record ItemUse(int Id, int Count, object? Context, bool Buy, boo
 
     private void Announce()
     {
-        var item = new ItemVO(Id, Count);
+        var (item, count) = (new ItemVO(Id, Count), ItemProxy.Instance.Toasted(Id, Use, Count));
         var text = Use
-            ? string.Format(I18n.T("toaster.item.apply.successfully"), item.name, Count)
-            : I18n.T("toaster.item.purchase.successfully", ("itemname", item.name), ("count", Count));
+            ? string.Format(I18n.T("toaster.item.apply.successfully"), item.name, count)
+            : I18n.T("toaster.item.purchase.successfully", ("itemname", item.name), ("count", count));
         ToasterProxy.Instance.ShowToaster(text, item.getIcoPath(), 0);
     }
 

@@ -8,6 +8,9 @@ public sealed class ToasterView : Component
     private const int StartY = Screen.Height / 2 + Height, RestingY = 295, HighestY = (Screen.Height - StripHeight) / 2;
     private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
 
+    /// <summary>Seconds that a toaster shows, from its slide in to the end of its fade.</summary>
+    public const float ShownSeconds = MoveSeconds + RestSeconds + FadeSeconds;
+
     /// <summary>How far the toaster has come down, from 0 above the screen to 1 at rest.</summary>
     private float slid;
 
