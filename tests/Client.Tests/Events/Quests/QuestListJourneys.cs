@@ -90,10 +90,10 @@ public sealed class QuestListJourneys
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
 
-        // A quest to raise a resource's output shows the mill of production, whichever resource it names, and its figure grouped.
+        // A quest to raise a resource's output shows the mill of production, whichever resource it names, and its figure plain.
         var wood = OpenQuest(game, TaskType.RESOURCE_PRODUCTION);
         Assert.Equal("ico_task_resproduction", wood.ico.SpriteName);
-        Assert.Contains("3,000", wood.desc.Text);
+        Assert.Contains("3000", wood.desc.Text);
         MainGame.Instance.frame.CloseAllWindow();
         game.Settle();
 
