@@ -35,6 +35,9 @@ public sealed class Membership
 /// <summary>A lord has entered an alliance, as its founder or later.</summary>
 public sealed record AllianceJoined(Player Player, Alliance Alliance);
 
+/// <summary>A player has founded an alliance through the game's request, and leads it alone.</summary>
+public sealed record AllianceFounded(Player Founder, Alliance Alliance);
+
 /// <summary>A lord has left an alliance, of his own will or turned out by an officer; the alliance may be gone with him.</summary>
 public sealed record AllianceLeft(Player Player, Alliance Alliance, Player? TurnedOutBy);
 

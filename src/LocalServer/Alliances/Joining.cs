@@ -19,6 +19,7 @@ internal static class Joining
         var alliance = world.FoundAlliance(
             player, CharterRules.CheckName(world, name), CharterRules.CheckTag(world, tag), CharterRules.CheckBadge(icon));
         alliance.Charter.Language = (lang ?? "ar");
+        world.Raise(new AllianceFounded(player, alliance));
         return new() { alliance = alliance.Record(), player_config = player.Config() };
     }
 

@@ -179,6 +179,36 @@ public sealed class KingdomTests
     }
 
     /// <summary>
+    /// Free lords come to a person's new open alliance within its first quarter hour, though he leaves the game as he founds it,
+    /// and are in it still at the end of the day, so that he finds the three members that a flag and an alliance building ask.
+    /// </summary>
+    [Fact]
+    public void Free_lords_join_a_persons_new_open_alliance_in_its_first_quarter_hour_and_stay_the_day()
+    {
+        using var server = new TestServer(world => world.Player.Castle(5));
+        var client = server.Play();
+        var alliance = client.Request(new AllianceCreateRequest { name = "Desert Hawks", tag = "DHK", lang = "ar", icon = "010203" }).alliance!.id;
+        client.Dispose();
+        List<int> Lords() => server.Host.Read(world => world.World.Alliance(alliance).Members.Where(member => member.IsNeighbour).Select(member => member.Id).ToList());
+
+        void Pass(TimeSpan step, int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                server.Clock.Advance(step);
+                server.Host.CatchUp();
+            }
+        }
+
+        Pass(TimeSpan.FromMinutes(1), 15);
+        var early = Lords();
+        Pass(TimeSpan.FromMinutes(30), 2 * 24 - 1);
+
+        Assert.InRange(early.Count, 2, 6);
+        Assert.Subset(Lords().ToHashSet(), early.ToHashSet());
+    }
+
+    /// <summary>
     /// A newcomer's alliance of lords keeps its size and strength through a week of a person online: its first hour beat by beat,
     /// as a newcomer sees it, the rest in leaps of half an hour, whose missed beats the kingdom sleeps through.
     /// </summary>

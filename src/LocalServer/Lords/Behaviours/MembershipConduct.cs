@@ -21,6 +21,21 @@ internal static class MembershipConduct
     /// <summary>A lord who leaves an alliance that a person is in is followed by a free lord who asks to join it.</summary>
     private const int RecruitAfter = 10 * 60;
 
+    /// <summary>
+    /// A person's new alliance is sought by free lords of its kingdom at these times after its founding, whether or not he is still
+    /// online, so that within its first quarter hour it has the three members that a flag and an alliance building ask.
+    /// </summary>
+    private static readonly int[] RecruitAfterFounding = [3 * 60, 8 * 60, 13 * 60];
+
+    [On]
+    private static void Founded(AllianceFounded founded)
+    {
+        var world = founded.Alliance.World;
+        if (founded.Founder.IsNeighbour) return;
+        foreach (var after in RecruitAfterFounding)
+            world.Schedule(world.Now + after, new Recruit(founded.Alliance.Id));
+    }
+
     /// <summary>A person's application is answered by an officer lord within the minute.</summary>
     [On]
     private static void PromptReview(ApplicationFiled filed)
