@@ -121,7 +121,8 @@ public sealed class ServerHost : IDisposable
     /// </summary>
     private void TellCatchingUp(ServerOptions options)
     {
-        if (world.NextEvent is not { } next) return;
+        // Only a saved world has been away; one in memory may yet adopt the sections of another, which must not be read before.
+        if (options.SaveFile is null || world.NextEvent is not { } next) return;
         var behind = options.Clock.GetUtcNow() - DateTimeOffset.FromUnixTimeSeconds(next.At);
         if (behind < CatchingUpFrom) return;
         var span = behind.TotalDays >= 2 ? $"{Math.Round(behind.TotalDays)} days" : $"{Math.Round(behind.TotalHours)} hours";
