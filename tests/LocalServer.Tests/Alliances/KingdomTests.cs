@@ -189,7 +189,8 @@ public sealed class KingdomTests
         var client = server.Play();
         var alliance = client.Request(new AllianceCreateRequest { name = "Desert Hawks", tag = "DHK", lang = "ar", icon = "010203" }).alliance!.id;
         client.Dispose();
-        List<int> Lords() => server.Host.Read(world => world.World.Alliance(alliance).Members.Where(member => member.IsNeighbour).Select(member => member.Id).ToList());
+        List<int> Lords() => server.Host.Read(world =>
+            world.World.Alliance(alliance).Members.Where(member => member.IsNeighbour).Select(member => member.Id).ToList());
 
         void Pass(TimeSpan step, int times)
         {
