@@ -22,6 +22,7 @@ public sealed class DragonDialogJourneys
         game.Tap(dialog.pager.rightArrow.Node);
         game.Wait(1);
         Assert.Equal(1, dialog.dragon.DragonType);
+        Assert.Equal(I18n.T("common.idle"), dialog.lblStatus.Text);
         game.Tap(dialog.btnGarrison.Node);
         Assert.True(game.Reads(I18n.T("confirm.notice.dragon.switch")));
         game.Tap<ZyrAlert>(alert => alert.btnCanel);

@@ -168,11 +168,12 @@ public sealed partial class DragonDialog : ZyrContent
         (dragon.stage_step >= DragonProxy.DRAGON_STEP_MAX || dragon.soulStoreCount >= dragon.maxSoulStoreCount)
         && !dragon.hasMaxStage && !dragon.IsStaging;
 
+    /// <summary>On guard, out with a march, or free; a travel's time left stands in the same place while it lasts.</summary>
     private static string Whereabouts(DragonVO dragon) =>
-        dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
+        dragon.IsGarrison ? I18n.T("common.status.troopreside")
         : dragon.IsMarching ? I18n.T("common.outside")
-        : dragon.IsGarrison ? I18n.T("common.status.troopreside")
-        : I18n.T("dialog.dragon.athome");
+        : dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
+        : I18n.T("common.idle");
 
     /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>
     public void updatetime()
