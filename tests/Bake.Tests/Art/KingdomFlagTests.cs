@@ -58,7 +58,8 @@ public class KingdomFlagTests
             while (piece.TryPop(out var pixel))
             {
                 size++;
-                foreach (var next in new SKPointI[] { new(pixel.X + 1, pixel.Y), new(pixel.X - 1, pixel.Y), new(pixel.X, pixel.Y + 1), new(pixel.X, pixel.Y - 1) })
+                SKPointI[] around = [new(pixel.X + 1, pixel.Y), new(pixel.X - 1, pixel.Y), new(pixel.X, pixel.Y + 1), new(pixel.X, pixel.Y - 1)];
+                foreach (var next in around)
                 {
                     if (left.Remove(next))
                         piece.Push(next);

@@ -34,7 +34,8 @@ internal sealed class KingdomFlagPainter : IPainter
         [FlagConstants.it] = "v 009246 FFFFFF CE2B37",
         [FlagConstants.se] = "h 006AA7; band .4 .2 FECC00; pale .3 .135 FECC00",
         [FlagConstants.ca] = "v D52B1E FFFFFF FFFFFF D52B1E; maple .5 .5 .34 D52B1E",
-        [FlagConstants.cn] = "h DE2910; star .2 .3 .16 FFDE00; star .34 .12 .05 FFDE00; star .42 .24 .05 FFDE00; star .42 .42 .05 FFDE00; star .34 .54 .05 FFDE00",
+        [FlagConstants.cn] = "h DE2910; star .2 .3 .16 FFDE00; "
+            + "star .34 .12 .05 FFDE00; star .42 .24 .05 FFDE00; star .42 .42 .05 FFDE00; star .34 .54 .05 FFDE00",
         [FlagConstants.jp] = "h FFFFFF; disc .5 .5 .3 BC002D",
         [FlagConstants.kr] = "h FFFFFF; disc .5 .5 .26 CD2E3A; disc .5 .62 .14 0047A0; trigrams 000000",
         [FlagConstants.ru] = "h FFFFFF 0039A6 D52B1E",
