@@ -18,10 +18,9 @@ public sealed partial class MapProxy
 
         foreach (var (index, drop) in dropItems.Index())
         {
-            Texture? icon = null;
-            ItemProxy.Instance.loadItemIconTexture2D(ItemProxy.Instance.getGdsItemVO(drop[0])?.getIcoPath(), loaded => icon = loaded);
             var offset = (index - (dropItems.Length - 1) / 2f) * DropSpacing * Utils.getChromeUIRootScale();
-            Utils.collectionItems(map.convert3D2UIPosition(cell.worldPos) + Vector3.UnitX * offset, icon, drop[1]);
+            Utils.collectionItem(
+                map.convert3D2UIPosition(cell.worldPos) + Vector3.UnitX * offset, ItemProxy.Instance.getGdsItemVO(drop[0])?.getIcoPath(), drop[1]);
         }
         beAttackMonsterMapCellVO = null;
     }

@@ -76,6 +76,10 @@ public sealed class RewardDisplayTests
         game.Frames(6);
         game.Picture("scene-rewards-flying");
         Assert.True(game.Reads("4×") && game.Reads("1×"));
+        // Each flies as its own item, once its icon has come, and not as the bag's stand-in for an icon on its way.
+        var flying = game.All<FlyIcon>().Select(icon => icon.texture!.Texture).ToList();
+        Assert.Equal(2, flying.Distinct().Count());
+        Assert.DoesNotContain(Resources.LoadTexture(ItemProxy.DEFAULT_ICON_PATH), flying);
         var starts = Watch(game, seconds: 2).Select(icon => icon.tweenPositionMain.From.X / InterfaceRoot.Scale);
         Assert.Equal([-139, 139], starts.Select(Numbers.RoundToInt));
     }

@@ -55,11 +55,7 @@ public sealed class AllianceGiftCollection : Component
         {
             if (index >= cells.Count) break;
 
-            var from = cells[index];
-            Texture? icon = null;
-            ItemProxy.Instance.loadItemIconTexture2D(
-                ItemProxy.Instance.getGdsItemVO(int.Parse(id))?.getIcoPath(), texture => icon = texture, from);
-            Utils.collectionItems(from.Get<Widget>()!, icon, count);
+            Utils.collectionItem(cells[index].Get<Widget>()!, ItemProxy.Instance.getGdsItemVO(int.Parse(id))?.getIcoPath(), count);
         }
     }
 }

@@ -16,10 +16,8 @@ public sealed class CollectRewardsEffectCommand : SimpleCommand<OpenRewardsEffec
             if (won.itemdiffs?.TryGetValue(id, out count) == false)
                 continue;
 
-            Texture? icon = null;
-            ItemProxy.Instance.loadItemIconTexture2D(ItemProxy.Instance.getGdsItemVO(int.Parse(id))?.getIcoPath(), loaded => icon = loaded);
             var offset = (index - (totals.Count - 1) / 2f) * RowStep * Utils.getChromeUIRootScale();
-            Utils.collectionItems(won.position + Vector3.UnitX * offset, icon, count);
+            Utils.collectionItem(won.position + Vector3.UnitX * offset, ItemProxy.Instance.getGdsItemVO(int.Parse(id))?.getIcoPath(), count);
         }
     }
 }

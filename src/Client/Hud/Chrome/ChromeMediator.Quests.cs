@@ -74,9 +74,7 @@ public sealed partial class ChromeMediator
         }
         else if (ItemProxy.Instance.getItemIconName(reward.ItemId) is { Length: > 0 } name)
         {
-            Texture? icon = null;
-            ItemProxy.Instance.loadItemIconTexture2D(ItemProxy.Instance.getItemIconPath(name), loaded => icon = loaded);
-            Utils.collectionItems(from, icon, reward.Count);
+            Utils.collectionItem(from, ItemProxy.Instance.getItemIconPath(name), reward.Count);
         }
     }
 

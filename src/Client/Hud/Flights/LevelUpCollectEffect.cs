@@ -23,6 +23,22 @@ public sealed class LevelUpCollectEffect() : FlyEffect(FlyIcon.Framed)
     public void collectionItems(Vector3 position, Vector3 targetPosition, Texture? texture, int itemCount, float orthographicSize) =>
         Launch(position, targetPosition, null, texture, orthographicSize).SetItemCount(itemCount);
 
+    /// <summary>
+    /// An item by the path of its icon, from a point to the bag. It sets out in the stand-in for an icon and wears its own as soon
+    /// as that has come, since icons travel in bundles and may come after the flight has begun.
+    /// </summary>
+    public void collectionItem(Vector3 position, string? iconPath, int itemCount, float orthographicSize)
+    {
+        var flight = Launch(position, Store, null, null, orthographicSize);
+        flight.SetItemCount(itemCount);
+        if (flight.texture is { } picture)
+            ItemProxy.Instance.loadItemIconTexture2D(iconPath, icon => picture.Texture = icon, picture);
+    }
+
+    /// <summary>An item by the path of its icon, from the middle of the widget that showed it.</summary>
+    public void collectionItem(Component from, string? iconPath, int itemCount, float orthographicSize) =>
+        collectionItem(StartOf(from), iconPath, itemCount, orthographicSize);
+
     public void collectionItems(Vector3 position, Vector3 targetPos, string spriteName, int itemCount, float orthographicSize) =>
         Launch(position, targetPos, spriteName, null, orthographicSize).SetItemCount(itemCount);
 

@@ -16,6 +16,13 @@ public static partial class Utils
     public static void collectionItems(Vector3 position, Texture? texture, int itemCount) =>
         ItemFlights.collectionItems(position, texture, itemCount, FlightCameraSize);
 
+    /// <summary>An item by the path of its icon, which the flight wears once it has come.</summary>
+    public static void collectionItem(Vector3 position, string? iconPath, int itemCount) =>
+        ItemFlights.collectionItem(position, iconPath, itemCount, FlightCameraSize);
+
+    public static void collectionItem(Component from, string? iconPath, int itemCount) =>
+        ItemFlights.collectionItem(from, iconPath, itemCount, FlightCameraSize);
+
     public static void collectionItems(Vector3 position, Vector3 target, Texture? texture, int itemCount, float size = FlightCameraSize) =>
         ItemFlights.collectionItems(position, target, texture, itemCount, size);
 
