@@ -3,11 +3,11 @@ namespace Zyr.UI;
 public sealed partial class ZyrScreen
 {
     private const int BannerDepth = 40, FadeDepth = 700, LaneDepth = 800, TextDepth = 950;
-    private const int LaneY = 214, LaneStep = 42;
+    private const int LaneStep = 42;
 
     public static Template<ZyrScreen> Template { get; } = Engine.Template.Of<ZyrScreen>(view =>
     {
-        var lane = Kit.Column(LaneStep).At(0, LaneY);
+        var lane = Kit.Column(LaneStep);
         view.blurMask = new Picture { Width = Screen.Width, Height = Screen.Height, Upright = true, Color = Theme.Blurred };
         view.imgMask = Kit.Dimmer();
         PointerListener.On(view.imgMask).Pressed += (_, isDown) =>

@@ -5,6 +5,9 @@ public sealed class ToasterFactory(Grid grid) : Component
 {
     private const int VisibleBroadcasts = 2;
 
+    /// <summary>Where the lane's first line scrolls: under the HUD's figures, or, while a window is open, at the very top of the screen.</summary>
+    private const int LaneY = 214, OverWindowsY = (Screen.Height - ZyrBroadcast.Height) / 2;
+
     private readonly Queue<BroadCastVO> broadcast_queue = [];
     private ToasterView? running;
     private int increment;
@@ -36,6 +39,13 @@ public sealed class ToasterFactory(Grid grid) : Component
         line.Show(vo);
         grid.Reposition();
     }
+
+    /// <summary>
+    /// Over a window the lane keeps to the strip above its frame, where it covers neither the window's title nor its content, as a
+    /// toaster does there; a window may open or close while a line scrolls.
+    /// </summary>
+    protected override void LateUpdate() =>
+        grid.Node.Y = ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is { content.Node.ActiveInHierarchy: true } ? OverWindowsY : LaneY;
 
     public void RemoveBoradcast(string name)
     {

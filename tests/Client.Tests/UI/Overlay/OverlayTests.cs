@@ -65,6 +65,32 @@ public sealed class OverlayTests : IDisposable
         Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
     }
 
+    /// <summary>A broadcast scrolls under the HUD's figures; over a window, of any height, it keeps above the frame's title.</summary>
+    [Theory]
+    [InlineData(WindowStyle.POP_WINDOW)]
+    [InlineData(WindowStyle.POP_BIG_WINDOW)]
+    [InlineData(WindowStyle.TAB_WINDOW)]
+    [InlineData(WindowStyle.TRANSFORM_WINDOW)]
+    public void A_broadcast_covers_neither_a_windows_title_nor_its_content(string style)
+    {
+        Broadcast("اعتلى الأمير سيف الدين العرش عند Y:399 X:399");
+        stage.Frames(2);
+        var line = Assert.Single(stage.All<ZyrBroadcast>()).Node.GetInChildren<Sprite>()!.Node;
+        var alone = line.ScreenBounds();
+
+        var window = stage.Open(SamplePage.WindowA, SamplePage.Front, style: style);
+        stage.Frames(2);
+        var over = line.ScreenBounds();
+        var (content, title) = (window.content.Node.ScreenBounds(), window.head!.lblTitle.Node.ScreenBounds());
+        Assert.False(over.Overlaps(content), $"The broadcast at {over} covers the window's content at {content}.");
+        Assert.False(over.Overlaps(title), $"The broadcast at {over} covers the title at {title}.");
+        Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
+
+        stage.Frame.CloseAllWindow();
+        stage.Frames(2);
+        Assert.Equal(alone, line.ScreenBounds());
+    }
+
     [Fact]
     public void Toasters_wait_out_their_delay_and_the_tutorial()
     {
