@@ -25,14 +25,17 @@ public sealed class ProfileJourneys
 
         Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
 
-        // The new level is shown at once, and the gain is told a moment after it is made, whatever window is open.
+        // The new level is shown at once; the gain is told once its card has gone, neither the gain nor its comet over the card.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
         Assert.Equal(I18n.T("common.levelup") + "!!!", game.Find<PlayerLevelupView>().levelStringLabel.Text);
-        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);
-        Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
-        game.Wait(3);
+        static bool Told(Game game) => game.All<ExpPowerFlyIcon>().Count > 0
+            || game.Hud.Node.Find(DefaultNotication.COLLECT_XP_EFFECT.Name) is { ActiveInHierarchy: true };
+        for (var step = 0; step < 20; step++, game.Wait(0.25))
+            Assert.False(Told(game), "the gain is told over the level's card");
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         Assert.False(game.Shows<PlayerLevelupView>());
+        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 2);
+        Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
     }
 
     [Fact]
