@@ -212,6 +212,9 @@ public sealed class DamagedFilesJourneys
         var alert = game.Find<Alert>();
         Assert.Equal(HardCodeSystem.instance.GetTranslation("identity.lost.title"), alert.lblTitle.Text);
         Assert.Contains(name, alert.lblContent.Text);
+        // The lord has no name of his own but the title and his number, and the title is not read twice.
+        Assert.StartsWith(LordNames.Default, name);
+        Assert.DoesNotContain(LordNames.Default + LordNames.Default, alert.lblContent.Text);
         Assert.Contains("6", alert.lblContent.Text);
         Assert.Equal(logins, game.Requests(Cmd.VerifyLineServer));
         game.Picture("scene-identity-lost");

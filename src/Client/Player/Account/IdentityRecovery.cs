@@ -18,8 +18,11 @@ public static class IdentityRecovery
         }
 
         var texts = HardCodeSystem.instance;
-        var desc = texts.GetTranslation("identity.lost.text").Replace("\\n", "\n")
-            .Replace("#{name}", lord.Name).Replace("#{level}", $"{lord.CastleLevel}");
+        var desc = texts.GetTranslation("identity.lost.text").Replace("\\n", "\n");
+        // A lord who has not chosen a name is already called by the title that the sentence gives him: he is not given it twice.
+        if (lord.Name.StartsWith(LordNames.Default, StringComparison.Ordinal))
+            desc = desc.Replace(LordNames.Default + "#{name}", "#{name}");
+        desc = desc.Replace("#{name}", lord.Name).Replace("#{level}", $"{lord.CastleLevel}");
         Log.Warning($"The device's identity was lost; the lord {lord.Id} of this machine's world is offered back.");
         NetRTS.ShowLoadingAlert(
             texts.GetTranslation("identity.lost.title"), desc, AlertInfo.CONFIRM_BIT | AlertInfo.CANCEL_BIT,
