@@ -8,6 +8,7 @@ public static class Bidi
     private const string Opening = "([{";
     private const string Closing = ")]}";
     private const string MirrorPairs = "()[]{}<>«»‹›≤≥";
+    private const int MostOpenBrackets = 63;
 
     private enum Kind { Left, Right, ArabicLetter, European, ArabicNumber, Sign, Terminator, Separator, Mark, Neutral }
 
@@ -168,7 +169,10 @@ public static class Bidi
         }
     }
 
-    /// <summary>Rule N0: both brackets of a pair run the same way.</summary>
+    /// <summary>
+    /// Rule N0: both brackets of a pair run the same way, and so do the marks written on each, which took the bracket's own
+    /// direction, that of no letter, before the pair was resolved.
+    /// </summary>
     private static void ResolveBrackets(IReadOnlyList<Letter> letters, Kind[] kinds, Kind paragraph)
     {
         if (!HasOpening(letters))
@@ -180,6 +184,11 @@ public static class Bidi
                 continue;
             var before = Direction(kinds[..open].LastOrDefault(kind => kind != Kind.Neutral, paragraph));
             kinds[open] = kinds[close] = inside.Contains(paragraph) ? paragraph : before;
+            foreach (var bracket in new[] { open, close })
+            {
+                for (var mark = bracket + 1; mark < kinds.Length && Classify(letters[mark].Code) == Kind.Mark; mark++)
+                    kinds[mark] = kinds[bracket];
+            }
         }
     }
 
@@ -191,6 +200,7 @@ public static class Bidi
         return false;
     }
 
+    /// <summary>The pairs of brackets, as rule BD16 finds them: past the 63rd bracket open at once, no more pairs are sought.</summary>
     private static IEnumerable<(int Open, int Close)> BracketPairs(IReadOnlyList<Letter> letters)
     {
         var open = new List<(int Index, char Closer)>();
@@ -199,6 +209,8 @@ public static class Bidi
             var code = letters[i].Code;
             if (code < 0x80 && Opening.IndexOf((char)code) is >= 0 and var bracket)
             {
+                if (open.Count == MostOpenBrackets)
+                    yield break;
                 open.Add((i, Closing[bracket]));
             }
             else if (open.FindLastIndex(entry => entry.Closer == code) is >= 0 and var match)

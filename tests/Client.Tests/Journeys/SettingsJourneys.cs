@@ -21,6 +21,10 @@ public class SettingsJourneys
         Assert.True(game.Reads(I18n.T("common.userid") + ": " + PlayerProxy.Instance.UserId));
         var clock = game.Find<SettingsDialog>().lblServerTime.Text;
         Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("MM/dd/yyyy "), clock);
+        // Read from the right: the words, the date, the time, and the zone whole in its brackets at the line's end.
+        var (date, time) = (clock.Split(' ')[^3], clock.Split(' ')[^2]);
+        Assert.Equal(
+            $"(UTC+0) {time} {date} :" + ArabicShaper.Convert(I18n.T("common.server_time")), game.Find<SettingsDialog>().lblServerTime.DisplayText);
         game.Wait(1.2);
         Assert.NotEqual(clock, game.Find<SettingsDialog>().lblServerTime.Text);
 

@@ -32,6 +32,9 @@ public class ArabicShaperTests
     [InlineData("ر 10² د", "د 10² ر")]
     [InlineData("ر km² د", "د km² ر")]
     [InlineData("ر abc\tdef", "def\tabc ر")]
+    [InlineData("ر: 01/01/2027 12:09:33 (UTC+0)", "(UTC+0) 12:09:33 01/01/2027 :ر")]
+    [InlineData("ر: 12:09 (UTC+3) د", "د (UTC+3) 12:09 :ر")]
+    [InlineData("ر (12) د (VIP 3)", "(VIP 3) د (12) ر")]
     public void Mixed_lines_come_out_in_display_order(string line, string shown) => Assert.Equal(shown, Unjoined(line));
 
     // However a sentence puts a percentage, its sign stands where the table wrote it, on the right of the figures.

@@ -25,6 +25,19 @@ public class BidiTests
     }
 
     /// <summary>
+    /// The database's cases of brackets, among figures and letters of both directions and the marks written on them, with no
+    /// explicit embedding: signs and percents aside, which keep to their figures here (see <see cref="Standard"/>).
+    /// </summary>
+    [Fact]
+    public void Brackets_pair_and_run_as_the_standard_has_them()
+    {
+        UnicodeBidiCases.SkipUnlessInstalled();
+        AssertAllPass(UnicodeBidiCases.ByLetter(codes => codes.Any(code => code is '(' or ')' or '[' or ']' or '{' or '}')
+            && !codes.Any(code => code is '+' or '-' or '%' or '#' or '$' or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069)
+                or 0x2029 or '\r' or '\n' or (>= 0x1C and <= 0x1E) or 0x85)));
+    }
+
+    /// <summary>
     /// Each case with two spaces in its middle, broken there: its lines hold neither space, and show their letters in the order the
     /// case gives for the whole paragraph on one line.
     /// </summary>

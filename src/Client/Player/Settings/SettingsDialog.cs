@@ -10,7 +10,6 @@ public sealed partial class SettingsDialog : ZyrContent
     public const string AchievementName = "مركز الألعاب";
 
     private const float ClockPeriod = 1;
-    private const char LeftToRightMark = '\u200E';
 
     public Label lblAccount = null!, lblOption = null!, lblSearch = null!, lblBlockUser = null!, lblHowtoPlay = null!;
     public Label lblLeaderBoard = null!, lblNotifications = null!, lblLanguage = null!, lblAchievement = null!;
@@ -44,8 +43,7 @@ public sealed partial class SettingsDialog : ZyrContent
             Every(0, ClockPeriod, updateServerTime);
     }
 
-    /// <summary>The mark after the clock keeps its closing bracket with it in a right-to-left line.</summary>
-    public void updateServerTime() => lblServerTime.Text = string.Format(serverTime, Utils.formatterServerTime() + LeftToRightMark);
+    public void updateServerTime() => lblServerTime.Text = string.Format(serverTime, Utils.formatterServerTime());
 
     public void OnClickAccount() => OnClickAccountHandler?.Invoke();
     public void OnClickOptions() => OnClickOptionsHandler?.Invoke();

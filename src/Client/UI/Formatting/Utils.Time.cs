@@ -23,8 +23,13 @@ public static partial class Utils
         var age => Ago("common.ago.years", Math.Max(1, age / Day / 365)),
     };
 
-    /// <summary>The server's clock, as the settings show it: month, day and year, the time and the zone.</summary>
-    public static string formatterServerTime() => formatterTimestamp(Settings.ServerTime, "MM/dd/yyyy HH:mm:ss") + " (UTC+0)";
+    /// <summary>
+    /// The server's clock, as the settings show it: month, day and year, the time and the zone. Its slashes and colons hold each
+    /// group whole after Arabic words, so it takes no mark: one would make the whole clock a left-to-right run that puts the zone
+    /// against the words before it, where its closing bracket read as theirs, instead of at the end of the line.
+    /// </summary>
+    public static string formatterServerTime() =>
+        DateTime.UnixEpoch.AddSeconds(Settings.ServerTime).ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture) + " (UTC+0)";
 
     /// <summary>
     /// A date in a pattern. It starts with a left-to-right mark: after Arabic words, the groups of a date would otherwise be laid
