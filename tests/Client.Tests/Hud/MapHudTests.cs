@@ -88,6 +88,8 @@ public sealed class MapHudTests : IDisposable
     [Fact]
     public void March_bars_say_what_each_march_does_and_how_far_it_is()
     {
+        // Four marches need four slots: the drill grounds of level 20 give them.
+        game.Arrange(world => world.Player.Castle(20).Building(BuildingConstants.DRILLGROUNDS, 20));
         game.SwitchScene();
         var building = MapTypeConstants.ALLIANCE_BUILDING;
         (MarchSubType Errand, object March, string Status, string Button, float Share)[] marches =
@@ -109,7 +111,7 @@ public sealed class MapHudTests : IDisposable
         game.Wait(2);
         game.Picture("scene-hud-map");
 
-        Assert.StartsWith("4/", Hud.right.workerBarTabelNumber.Text);
+        Assert.Equal("4/4", Hud.right.workerBarTabelNumber.Text);
         foreach (var (march, bar) in marches.Zip(Hud.workerbarDic.Values))
         {
             Assert.Equal((march.Status, I18n.T(march.Button)), (bar.lblProgress.Text.Split('\n')[0], bar.lblBtn.Text));
