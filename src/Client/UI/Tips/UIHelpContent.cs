@@ -6,7 +6,8 @@ namespace Zyr.UI;
 /// </summary>
 public sealed class UIHelpContent : Component
 {
-    private const int Width = 720, Height = 440, ShortestHeight = 240, Depth = 6, TitleMargins = 222;
+    // At its tallest the card and its ribbon keep below the title of the tallest window, centred as they are on the screen.
+    private const int Width = 720, Height = 380, ShortestHeight = 240, Depth = 6, TitleMargins = 222;
 
     /// <summary>The frame, the ribbon and the cross round the words, above and below them.</summary>
     private const int Surround = 88 + 16;

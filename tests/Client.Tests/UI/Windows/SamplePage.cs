@@ -61,7 +61,7 @@ public sealed class SamplePage : ZyrContent
             .WithTip(() => ("الخشب", "يُقطع في المناشر، ولا يقوم بناء ولا يُصنع قوس من دونه.")),
         Kit.Caption("هدية الترقية").Small().Leading().At(116, -38),
         Kit.Caption(Formatter.Times(5_000)).Toned(Tone.LightGood).Leading().At(116, -76),
-        Kit.HelpButton(() => view.help.Show("قواعد الترقية", string.Concat(Enumerable.Repeat("لا يعلو مبنى على مستوى القلعة. ", 40))))
+        Kit.HelpButton(() => view.help.Show(I18n.T("help.city.question"), I18n.T("help.city.answer")))
             .At(PortraitWidth - 44, -58));
 
     /// <summary>The requirements: the wall's level, three resources of which one falls short, and a free builder.</summary>

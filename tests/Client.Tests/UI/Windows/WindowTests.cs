@@ -298,9 +298,15 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_tap_beside_the_help_dismisses_it_and_not_its_window()
     {
-        stage.Open(WindowA, Front);
+        var window = stage.Open(WindowA, Front);
         stage.Tap<Button>(button => button.Icon?.SpriteName == "sign_help");
         stage.Picture("scene-help");
+        // However long its words, as the rules of the wheel of fortune are, the card and its ribbon stand clear of the window's title.
+        var help = stage.Find<UIHelpContent>();
+        help.Show(I18n.T("wheelgame.name"), I18n.T("wheelgame.help.content") + "\n" + I18n.T("content.vip_help"));
+        stage.Frames(1);
+        var (card, title) = (help.titleBg.Node.ScreenBounds(), window.head!.lblTitle.Node.ScreenBounds());
+        Assert.False(card.Overlaps(title), $"The help's ribbon at {card} cuts the title at {title}.");
 
         stage.Click(Beside);
 
