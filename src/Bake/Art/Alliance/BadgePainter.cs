@@ -3,7 +3,10 @@ using static Zyr.Bake.Finish;
 
 namespace Zyr.Bake;
 
-/// <summary>The parts of alliance badges. Centred on each other they stack: the decoration, the shield on it, the emblem on that.</summary>
+/// <summary>
+/// The parts of alliance badges. Centred on each other they stack: the decoration, the shield on it, the emblem on that, which fills
+/// its picture as the shield does and is laid over the shield smaller, so that it reads as well alone in a cell of the badge picker.
+/// </summary>
 internal sealed class BadgePainter : IPainter
 {
     private const string Folder = "Textures/Alliance/badge";
@@ -47,7 +50,7 @@ internal sealed class BadgePainter : IPainter
             .. Enumerable.Range(0, ornaments.Length * Metals.Length).Select(index => new Artwork($"{Folder}/deco/d_{index}", 106, 117,
                 canvas => Icon.Emboss(canvas, ornaments[index % ornaments.Length](), Tint.Parse(Metals[index / ornaments.Length])!, 0.6f))),
             .. Emblems.Select((glyph, index) => new Artwork($"{Folder}/ico/ico_{index}", 80, 88,
-                canvas => Icon.Draw(canvas, studio.Glyphs, glyph, SKRect.Create(17, 21, 46, 46), Tint.Gold))),
+                canvas => Icon.Draw(canvas, studio.Glyphs, glyph, SKRect.Create(8, 12, 64, 64), Tint.Gold))),
         ];
     }
 

@@ -18,7 +18,7 @@ public sealed class MapBadge : Component
         view.Node.Add(
             view.deco = Kit.Picture(side * 6 / 5, side * 13 / 10),
             view.border = Kit.Picture(side, side * 11 / 10),
-            view.emblem = Kit.Picture(side * 3 / 5, side * 3 / 5));
+            view.emblem = Kit.Picture((int)(side * 3 / 5 * AllianceBadge.EmblemShare), (int)(side * 3 / 5 * AllianceBadge.EmblemShare)));
         return view;
     }
 }
