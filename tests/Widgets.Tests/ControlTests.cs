@@ -103,6 +103,20 @@ public class ControlTests : InterfaceTest
         Assert.Equal(("#001ب#002", 1, true), (input.Value, refused, input.IsFocused));
     }
 
+    [Fact]
+    public void A_code_put_in_after_the_field_was_left_goes_in_where_its_caret_stood()
+    {
+        var input = Show(Kit.Input(300, "الاسم"));
+        Stage.Click(OnScreen(0, 0));
+        Stage.Type("سلام");
+        Stage.Press(Key.Home);
+        Stage.Click(OnScreen(0, 200));
+
+        input.TypeIn("#001");
+        Stage.Type("ب");
+        Assert.Equal("#001بسلام", input.Value);
+    }
+
     /// <summary>
     /// A press in the empty part of a field goes on from the end of what it holds, whatever that starts with; a press on the
     /// letters still puts the caret among them.

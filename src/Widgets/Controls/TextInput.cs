@@ -72,10 +72,15 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
             Insert(text);
     }
 
+    /// <remarks>
+    /// A field taken again without a press, as a picked emoji takes it, goes on where its caret was left; a press then puts the
+    /// caret where it falls. A number is taken whole.
+    /// </remarks>
     void ISelectHandler.OnSelect(bool selected)
     {
         Input.IsTyping = selected;
-        (anchor, caret) = (IsNumeric ? 0 : Value.Length, Value.Length);
+        caret = IsNumeric ? Value.Length : Math.Min(caret, Value.Length);
+        anchor = IsNumeric ? 0 : caret;
         label.Selection = selected ? (caret, anchor) : null;
         FocusChanged?.Invoke(selected);
     }
