@@ -136,6 +136,22 @@ public sealed class MapObjectTests : MapObjectStage
         Assert.True(monster.isMonsterNull());
     }
 
+    /// <summary>A monster's level stands at the end of its plate, apart from its name, whether it has one digit or two.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_monster_s_level_stands_apart_from_its_name(int lowestLevel)
+    {
+        var row = GDSManager.Instance.monsterGDS.Values.First(row => row.TYPE == MonsterConstants.COMMON_MONSTER && row.LEVEL >= lowestLevel);
+        var monster = Make<MapMonsterObj>("monster");
+        monster.Show(Beast(row.ID, 1), MapRenderObj.NotSelected);
+        game.Frames(1);
+
+        var (level, name) = (monster.lblMonsterLevel.PrintedScreenBounds(), monster.monsterName.PrintedScreenBounds());
+        var gap = MathF.Max(name.Left - level.Right, level.Left - name.Right);
+        Assert.True(gap >= level.Height / 3, $"level {monster.lblMonsterLevel.Text} at {level} and the name at {name} are {gap} apart");
+    }
+
     [Fact]
     public void A_figure_asked_for_twice_before_it_came_is_attached_once_and_the_other_waits_in_the_pool()
     {

@@ -74,6 +74,8 @@ public sealed class MapMerchantObj : MapMonsterObj
         };
     }
 
+    protected override bool ShowsLevel => false;
+
     /// <summary>A merchant or a station is traded with, never fought: its plate has its name and hours, without a level or health.</summary>
     public override void setMonsterProgress()
     {

@@ -3,7 +3,7 @@ namespace Zyr.Map;
 /// <summary>The plate over a monster or a fog tower: its name or owner, its level, its health and the time it has left.</summary>
 public partial class MapMonsterObj
 {
-    private const int BarHeight = 12, BarInset = 4;
+    private const int BarHeight = 12, BarInset = 4, LevelGap = 10;
 
     public virtual void setMonsterProgress()
     {
@@ -41,9 +41,13 @@ public partial class MapMonsterObj
             return;
 
         var plate = (int)(width + flagWidth + 48);
-        (monsterNameBg.Width, monsterHPBg.Width) = (plate, plate - 20);
         lblMonsterLevel.Text = monster.level.ToString();
-        lblMonsterLevel.Node.X = monsterName.Node.X - plate / 2 + 14;
+        // The level stands in the plate before the name, which grows at that end by the level's digits, however many they are, so
+        // that they keep apart from the name.
+        var digits = ShowsLevel ? lblMonsterLevel.Width : 0;
+        (monsterNameBg.Width, monsterHPBg.Width) = (plate + digits, plate - 20);
+        monsterNameBg.Node.X = monsterName.Node.X - digits / 2;
+        lblMonsterLevel.Node.X = monsterName.Node.X - width / 2 - LevelGap - digits / 2;
         monsterHP.Value = monster.maxHP > 0 ? (float)vo.extraInfo.hp / monster.maxHP : 0;
         monsterHP.Size(monsterHPBg.Width - 6, BarHeight - BarInset);
 
@@ -58,6 +62,9 @@ public partial class MapMonsterObj
         if (flag is { Node.ActiveInHierarchy: true })
             flag.Node.X = plate / 2 - flag.Width / 2 - 8;
     }
+
+    /// <summary>Whether the plate shows a level, for which it makes room before the name.</summary>
+    protected virtual bool ShowsLevel => true;
 
     public void showMonsterProgress()
     {
