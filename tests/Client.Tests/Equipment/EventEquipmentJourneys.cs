@@ -67,8 +67,6 @@ public sealed class EventEquipmentJourneys
             var cards = board.listView.VisibleItems.Cast<EquipActivityItem>().ToList();
             var cardWidth = cards[0].Node.Get<Widget>()!.Width;
             Assert.Equal(Math.Max(EquipActivityItem.RowWidth, (int)width / count), cardWidth);
-            if (count == 5)
-                game.Picture("scene-equip-event-board-five");
         }
     }
 
