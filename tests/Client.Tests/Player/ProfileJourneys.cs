@@ -32,6 +32,11 @@ public sealed class ProfileJourneys
             || game.Hud.Node.Find(DefaultNotication.COLLECT_XP_EFFECT.Name) is { ActiveInHierarchy: true };
         for (var step = 0; step < 20; step++, game.Wait(0.25))
             Assert.False(Told(game), "the gain is told over the level's card");
+        // A reward that sets out while the card shows flies unseen.
+        Utils.collectionItems(Vector3.Zero, null, 3);
+        game.Frames(2);
+        Assert.All(game.All<FlyIcon>(), icon => Assert.False(icon.Node.Children[0].ActiveInHierarchy, "a reward flies over the level's card"));
+        Assert.NotEmpty(game.All<FlyIcon>());
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         Assert.False(game.Shows<PlayerLevelupView>());
         game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 2);
