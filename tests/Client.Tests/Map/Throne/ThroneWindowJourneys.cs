@@ -144,6 +144,12 @@ public sealed class ThroneWindowJourneys
         var grant = game.Find<ThroneTitleGrant>();
         Assert.Equal(16, grant.titles.Count);
         Assert.All(Rows(game), row => Assert.DoesNotContain(":", row.lblDurationValue.Text));
+        // However many effects a title has, its duration reads on a line of its own below the last of them.
+        Assert.All(Rows(game), row =>
+        {
+            var (duration, last) = (row.lblDuration.PrintedScreenBounds(), row.buffNames.Last(name => name.Text.Length > 0).PrintedScreenBounds());
+            Assert.True(last.Bottom - duration.Top >= duration.Height / 4, $"the duration at {duration} crowds the last effect at {last}");
+        });
         game.Picture(ContentID.THRONE_TITLE_INFO_CONTENT);
         game.Tap(game.Find<ThroneTitleGrantItem>(row => row.title?.titleType == ThroneTitleType.QW).btnGrant);
         game.Settle();

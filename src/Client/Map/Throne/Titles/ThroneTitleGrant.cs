@@ -92,6 +92,9 @@ public sealed class ThroneTitleGrantItem : ViewListItem
     public const int BuffSlots = 3;
     private const int TextX = 190;
 
+    /// <summary>Where the first effect stands and how far apart the effects are, so that three leave the duration a line of its own.</summary>
+    private const int FirstLineY = -26, LineStep = 32, DurationY = -128;
+
     public ThroneTitleIco ico = null!;
     public List<Label> buffNames = [], buffValues = [];
     public Label lblDuration = null!, lblDurationValue = null!, lblGrant = null!;
@@ -109,8 +112,8 @@ public sealed class ThroneTitleGrantItem : ViewListItem
         {
             var (name, value) = (Kit.Text().Leading().Fit(300), Kit.Text().Toned(Tone.Good).Leading());
             (row.buffNames, row.buffValues) = ([.. row.buffNames, name], [.. row.buffValues, value]);
-            lines.Add(name.At(TextX, -30 - slot * 36).Node);
-            lines.Add(value.At(TextX + 320, -30 - slot * 36).Node);
+            lines.Add(name.At(TextX, FirstLineY - slot * LineStep).Node);
+            lines.Add(value.At(TextX + 320, FirstLineY - slot * LineStep).Node);
         }
         return Kit.ListRow(
             ThroneTitleGrant.Width,
@@ -119,7 +122,7 @@ public sealed class ThroneTitleGrantItem : ViewListItem
                 (row.ico = ThroneTitleIco.Create(64, 150)).Node.At(90, -66),
                 .. lines,
                 Kit.HStack(8, row.lblDuration = Kit.Note(), row.lblDurationValue = Kit.Note().Toned(Tone.Heading))
-                    .Aligned(Align.Centre).Pivoted(Pivot.Left).At(TextX, -124).Node,
+                    .Aligned(Align.Centre).Pivoted(Pivot.Left).At(TextX, DurationY).Node,
                 (row.btnGrant = Kit.PrimaryButton(row.OnGrant).Small(200).WithCaption(out row.lblGrant)).At(ThroneTitleGrant.Width - 120, -70).Node,
             ]);
     }
