@@ -130,7 +130,7 @@ public class LoginRewardJourneys
 
         game.Arrange(world => world.Player.Item(SilverKey, 1));
         Assert.Equal(("silverkey", "X 1"), (opening.btnChest.Icon!.SpriteName, opening.lblCount.Text));
-        Assert.Equal("1×", chests.silverChest.lblCount.Text);
+        Assert.Equal("X 1", chests.silverChest.lblCount.Text);
         game.Picture("scene-chest-opening-key");
         game.Tap(opening.btnChest);
         game.Until(() => opening.btnChest.Icon!.SpriteName == "ico_gold", what: "the key is spent");

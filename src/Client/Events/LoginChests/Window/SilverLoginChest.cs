@@ -22,7 +22,7 @@ public class SilverLoginChest : BronzeLoginChest
     public void UpdateItemCount(int keys)
     {
         ItemCount = keys;
-        lblCount.Text = Formatter.Times(keys);
+        lblCount.Text = $"X {keys}";
     }
 
     /// <summary>No countdown: the button stays usable, and glows while an opening is free.</summary>
