@@ -159,7 +159,7 @@ public sealed class JobDisplayTests
         var flag = (CastleFireFlag)new CityFlag().castleFireFlag.Create();
         flag.SetPrecent(percent);
         var burning = flag.fire.Node.GetAllInChildren<Sprite>(includeInactive: false);
-        Assert.Equal((flames, width), (burning.Count, burning[0].Width));
+        Assert.Equal((flames, width), (burning.Count, burning.Single(flame => flame.Node.Name == "0").Width));
     }
 
     [Theory]

@@ -274,6 +274,10 @@ public class BuildingInfoJourneys
         game.Until(() => CityProxy.Instance.isShowCastleFire, seconds: 60);
         game.Until(() => game.City.Flag(CastleSlot) is CastleFireFlag, seconds: 5);
         game.City.Reveal(game.City.Flag(CastleSlot)!);
+        // The castle itself burns, with smoke and flames on its walls.
+        var castleSmoke = MainGame.Instance.city.castleSmokeEffect;
+        Assert.True(castleSmoke.ActiveSelf);
+        game.Wait(3);
         game.Picture("scene-city-castle-fire");
         game.TapFlag(CastleSlot);
         var window = game.Find<DurabilityView>();
@@ -298,6 +302,7 @@ public class BuildingInfoJourneys
         // Once the fire has burnt out the castle has neither its flag nor the entry.
         game.Wait(TimeSpan.FromMinutes(10));
         game.Until(() => game.City.Flag(CastleSlot) is null, seconds: 5);
+        Assert.False(castleSmoke.ActiveSelf);
         game.OpenMenu(CastleSlot);
         Assert.DoesNotContain(MenuItemIcoConstants.DURABILITY, game.MenuEntries);
     }

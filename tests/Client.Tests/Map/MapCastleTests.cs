@@ -1,8 +1,12 @@
+using SkiaSharp;
+
 namespace Zyr.Client.Tests.Map;
 
 /// <summary>The castles of the map: their keeps by level, shields, titles, fire, skins and kingdom tags.</summary>
 public sealed class MapCastleTests : MapObjectStage
 {
+    private const int Burning = 2;
+
     [Theory]
     [InlineData(12, 17.5f, 128.9f)]
     [InlineData(13, 16.6f, 115.8f)]
@@ -117,6 +121,9 @@ public sealed class MapCastleTests : MapObjectStage
         {
             var shown = Assert.IsType<MapCastleObj>(game.Cell(new MapCoord(centre.x + at.x, centre.y + at.y)).dataLayer.dataObj);
             Assert.Equal(castle.Skin > 0, shown.skin.IsRunning);
+            Assert.Equal(castle.States.Contains(Burning), shown.fire.ActiveSelf);
+            if (shown.fire.ActiveSelf)
+                AssertBurnsWhole(shown);
         }
         game.Picture("scene-map-castles");
     }
@@ -153,6 +160,18 @@ public sealed class MapCastleTests : MapObjectStage
         playerId = 4242,
         playerName = "Salim",
     };
+
+    /// <summary>A burning castle's fire spreads over its walls, not its keep alone, and smoke rises over it.</summary>
+    private static void AssertBurnsWhole(MapCastleObj castle)
+    {
+        var fire = castle.fire.Get<GroundQuad>()!;
+        var widest = castle.castle.rendererList.Where(piece => piece.Node.ActiveInHierarchy).Max(piece => piece.Size.X);
+        Assert.True(fire.Size.X >= widest * 0.8f, $"the fire is {fire.Size.X} wide over a castle {widest} wide");
+        using var picture = SKBitmap.Decode(fire.Texture!.EncodePng());
+        var smoke = Enumerable.Range(0, picture.Width).SelectMany(x => Enumerable.Range(0, picture.Height / 3).Select(y => picture.GetPixel(x, y)))
+            .Count(pixel => pixel.Alpha > 120 && pixel.Red + pixel.Green + pixel.Blue < 300);
+        Assert.True(smoke > picture.Width * picture.Height / 100, $"only {smoke} pixels of smoke");
+    }
 
     private sealed class Marker : Component;
 }

@@ -21,6 +21,7 @@ internal sealed class OverlayPainter : IPainter
         Whole("flag_gauge", 60, 60, (canvas, box) =>
             canvas.Draw(Shapes.Circle(box.Middle(), 24), Brush.Vertical(box, Green.Light, Green.Middle).Stroked(3.5f))),
         Whole("flag_sign", 196, 84, Sign),
+        Whole("flag_blaze", 64, 64, (canvas, box) => Flames.Tongue(canvas, new(box.MidX, box.Bottom - 3), box.Height * 0.4f, 0.1f)),
         Whole("city_sleep", 34, 34, (canvas, box) => canvas.Draw(
             Shapes.Polyline(new(9, 8), new(25, 8), new(9, 26), new(25, 26)),
             Brush.Line(Navy.Dark, 9), Brush.Vertical(box, White, Blue.Light).Stroked(5))),

@@ -22,7 +22,7 @@ internal sealed partial class MapBuildingPainter : IPainter
         yield return new(Map + "map_city/deco/glow", 300, 240, canvas =>
             canvas.Draw(Shapes.Oval(new(150, 125), 130, 85), Brush.Radial(new(150, 125), 130,
                 Colors.Rgb(0xFFE9A0).Faded(0.55f), Colors.Rgb(0xFFD060).Faded(0.25f), Colors.Rgb(0xFFD060).Faded(0))));
-        yield return new(Map + "fire", 120, 140, Fire);
+        yield return new(Map + "fire", 260, 300, Fire);
 
         foreach (var (name, design, ruin) in AllianceDesigns)
         {
@@ -152,20 +152,40 @@ internal sealed partial class MapBuildingPainter : IPainter
         foot.At(24, 20).Crate(10);
     }
 
+    /// <summary>
+    /// A castle on fire, laid over its picture: smoke rising from the keep and a tower and drifting with the wind, tongues of flame
+    /// on the keep and along the walls, each red at its edge and pale at its heart, their glow on the stones and a few sparks.
+    /// </summary>
     private static void Fire(SKCanvas canvas)
     {
-        foreach (var (x, y, size) in ((float, float, float)[])[(60, 92, 40), (34, 104, 26), (86, 106, 28)])
+        // The castle stands in the lower 260 units, as its own picture does; the smoke rises into the rest.
+        canvas.Translate(0, 40);
+        var smoke = Colors.Rgb(0x3A3230);
+        foreach (var (x, y, rise, size) in ((float, float, float, float)[])[(128, 96, 96, 1), (66, 146, 74, 0.7f)])
         {
-            var flame = Shapes.Build(path =>
+            for (var puff = 9; puff >= 0; puff--)
             {
-                path.MoveTo(x - size * 0.5f, y);
-                path.CubicTo(x - size * 0.6f, y - size * 0.8f, x - size * 0.1f, y - size * 1.2f, x, y - size * 1.9f);
-                path.CubicTo(x + size * 0.2f, y - size * 1.1f, x + size * 0.65f, y - size * 0.8f, x + size * 0.5f, y);
-                path.Close();
-            });
-            canvas.Draw(flame, Brush.Linear(new(x, y), new(x, y - size * 1.9f), Colors.Rgb(0xD2341C), Colors.Rgb(0xF5A623), Colors.Rgb(0xFFF2A0)));
+                var share = puff / 9f;
+                var (at, radius) = (new SKPoint(x + 16 * size * share * share, y - rise * share), size * (13 + 24 * share));
+                canvas.Draw(Shapes.Circle(at, radius), Brush.Radial(at, radius,
+                    smoke.Faded(0.9f - 0.45f * share), smoke.Faded(0.6f - 0.35f * share), smoke.Faded(0)));
+            }
         }
-        canvas.Draw(Shapes.Oval(new(60, 109), 46, 13), Brush.Radial(new(60, 109), 46, Colors.Rgb(0x301C10).Faded(0.5f), Colors.Rgb(0x301C10).Faded(0)));
+
+        (float X, float Y, float Size, float Lean)[] flames =
+        [
+            (62, 162, 17, -0.2f), (198, 160, 17, 0.25f), (96, 190, 13, 0.1f), (168, 192, 14, -0.1f), (130, 210, 12, 0.15f),
+            (110, 132, 22, -0.15f), (150, 130, 24, 0.2f), (130, 126, 32, 0),
+        ];
+        foreach (var (x, y, size, _) in flames)
+            canvas.Draw(Shapes.Oval(new(x, y), size * 1.6f, size * 0.7f), Brush.Radial(new(x, y), size * 1.6f,
+                Colors.Rgb(0xFF8A2A).Faded(0.45f), Colors.Rgb(0xFF8A2A).Faded(0)));
+        foreach (var (x, y, size, lean) in flames)
+            Flames.Tongue(canvas, new(x, y), size, lean);
+
+        (float X, float Y, float Radius)[] sparks = [(120, 70, 1.6f), (146, 84, 1.3f), (104, 96, 1.2f), (160, 62, 1.1f), (84, 128, 1.2f), (186, 122, 1.3f)];
+        foreach (var (x, y, radius) in sparks)
+            canvas.Draw(Shapes.Circle(new(x, y), radius), Colors.Rgb(0xFFD27A));
     }
 
     /// <summary>One repeat of a territory's border: a dark edge, so that it shows on sand and snow too, and a bright dash on it.</summary>

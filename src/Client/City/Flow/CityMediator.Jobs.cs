@@ -45,9 +45,13 @@ public sealed partial class CityMediator
         ShowFire();
     }
 
-    /// <summary>A burning castle wears the fire's flag, whose flames dwindle as the fire burns out; its end takes the flag down.</summary>
+    /// <summary>
+    /// A burning castle smokes and burns on its walls, and wears the fire's flag, whose flames dwindle as the fire burns out; its end
+    /// puts out the castle and takes the flag down.
+    /// </summary>
     private void ShowFire()
     {
+        SetCastleSmoke(CityProxy.isShowCastleFire);
         if (CityProxy.GetWallFireWorker() is { isBusy: true, ReachEndTime: false } fire && SiteOf(Record.getCastleBuilding()) is { } castle)
             Overlay.ShowCastleFire(castle.Building, castle.Position, fire.percent);
     }
@@ -112,7 +116,10 @@ public sealed partial class CityMediator
         else if (job.buildingWorker is { } work && SlotOf(work.slot) is { } slot)
             FinishConstruction(job, work, slot);
         else if (job.type == WorkerType.CASTLE_FIRE && SiteOf(Record.getCastleBuilding()) is { } castle)
+        {
             DropFlag(castle);
+            SetCastleSmoke(isFireRunning: false);
+        }
     }
 
     private void FinishOwnWork(Worker job, Site site)

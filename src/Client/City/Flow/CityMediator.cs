@@ -11,6 +11,9 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     /// <summary>Set while the game itself taps a building on the player's behalf, to lead him to what it can do.</summary>
     private bool isLed;
 
+    /// <summary>Set while the tutorial's opening shows the city burning after the night's raid.</summary>
+    private bool isIntroBurning;
+
     private static CityProxy CityProxy => CityProxy.Instance;
 
     private static CityVO Record => CityProxy.City;
@@ -62,9 +65,9 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     public override void OnRemove() => View.CancelAll();
 
     /// <summary>Sets the walls and the castle on fire, as the tutorial's opening tells it.</summary>
-    public void ShowSmoke() => SetSmoke(true);
+    public void ShowSmoke() => SetSmoke(isIntroBurning = true);
 
-    public void HideSmoke() => SetSmoke(false);
+    public void HideSmoke() => SetSmoke(isIntroBurning = false);
 
     private static Worker JobOf(WorkerNotication note) => note.worker!;
 
@@ -77,8 +80,11 @@ public sealed partial class CityMediator(City view) : Mediator<City>(NAME, view)
     private void SetSmoke(bool isBurning)
     {
         View.wallsSmokeEffect.SetActive(isBurning);
-        View.castleSmokeEffect.SetActive(isBurning);
+        SetCastleSmoke(CityProxy.isShowCastleFire);
     }
+
+    /// <summary>The castle burns in the opening, and while a raid's fire runs in it.</summary>
+    private void SetCastleSmoke(bool isFireRunning) => View.castleSmokeEffect.SetActive(isIntroBurning || isFireRunning);
 
     private void OnMenuListCompleteShow() => SendNotification(DefaultNotication.MENU_LIST_SHOW_COMPLETE);
 

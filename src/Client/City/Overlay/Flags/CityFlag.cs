@@ -29,7 +29,7 @@ public sealed class CityFlag
     public readonly Template<CollectionFlag> castleFireFlag = Flag<CastleFireFlag>(view =>
     {
         PointerListener.On(view).Clicked += _ => CastleFireFlag.OnClickCastleFire();
-        view.fire = Kit.Area(0, 0, [.. Enumerable.Range(0, CastleFireFlag.FIRE_COUNT).Select(Flame)]);
+        view.fire = Kit.Area(0, 0, [.. Enumerable.Range(0, CastleFireFlag.FIRE_COUNT).Reverse().Select(Flame)]);
         return Kit.Group(view.fire, Gauge(view, "flag_fire"));
     });
 
@@ -82,10 +82,12 @@ public sealed class CityFlag
     }
 
     /// <summary>The first flame is the middle one; the others stand to its left and right in turn.</summary>
+    /// <summary>The fire's flames stand as one blaze: the tallest in the middle, each pair beside it smaller, lower and overlapping it.</summary>
     private static Node Flame(int index)
     {
         var rank = (index + 1) / 2;
-        return Kit.Icon("flag_fire", 64 - 8 * rank).Named($"{index}").At((index % 2 == 0 ? 32 : -32) * rank, -56 - 8 * rank);
+        var side = 64 - 10 * rank;
+        return Kit.Sprite("flag_blaze", side, side).Named($"{index}").At((index % 2 == 0 ? 20 : -20) * rank, -58 + 7 * rank);
     }
 
     private static Template<CollectionFlag> Flag<T>(Func<T, Node> look, string? marker = null) where T : CollectionFlag, new() => new(() =>

@@ -266,7 +266,7 @@ public sealed class MapCastleObj : MapDataObj, ICastleObj
             view.castle = CastleSlot.Build().With(new CityTeleportAnimation()),
             view.tile = view.skin = MapKit.Quad().Hidden(),
             Kit.Group([.. view.flagAnis.Select(member => member.Node)]),
-            view.fire = MapKit.Decal("Textures/Map/fire", MapQueues.Objects + 2).Placed(10, 1.5f, 20).Hidden(),
+            view.fire = MapKit.Decal("Textures/Map/fire", MapQueues.Objects + 2).Placed(0, 1.5f, 60).Hidden(),
             view.safetyEffect = MapKit.Decal("Textures/Map/map_king_safety", MapQueues.Objects - 1).Hidden(),
             // The plate comes first, beside the other pictures, so that it goes to the driver in one draw with them.
             MapKit.Marks(
