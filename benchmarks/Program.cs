@@ -10,6 +10,9 @@ internal static class Program
 {
     private const string FigureSwitch = "--figure-to";
 
+    /// <summary>The tours of the windows whose middle figure is kept: one tour's slowest window is at the mercy of one frame.</summary>
+    private const int WindowTours = 3;
+
     private static readonly (string Key, double AtMost, Func<GameWindow, double> Measure)[] Figures =
     [
         ("launch_to_city_seconds", 2, _ => Launch.SecondsToCity()),
@@ -17,12 +20,7 @@ internal static class Program
         ("map_frame_ratio", 1.2, window => Interleaved(window, MapBenchmarks.Dragging)),
         ("list_scroll_ratio", 1.2, ListBenchmarks.LongOverShort),
         ("chat_scroll_ratio", 1.5, window => Interleaved(window, ChatBenchmarks.Scrolling)),
-        ("window_open_ratio", 3, window => AgainstReference(window, () =>
-        {
-            var (milliseconds, slowest, windows) = WindowBenchmarks.SlowestOpening(window);
-            Console.WriteLine($"  (of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms)");
-            return milliseconds;
-        })),
+        ("window_open_ratio", 3, WindowOpening),
         ("mail_open_ratio", 3, window => AgainstReference(window, () => MailBenchmarks.Opening(window))),
         ("idle_bytes_per_frame", 512, CityBenchmarks.IdleAllocation),
         ("peak_memory_mb", 450, MemoryBenchmarks.PeakResident),
@@ -109,6 +107,27 @@ internal static class Program
         var after = ReferenceFrame.Measure(window);
         Console.WriteLine($"  (the reference frame took {before:0.0} ms before and {after:0.0} ms after, {(window.UsesOpenGL ? "with" : "without")} OpenGL)");
         return figure / ((before + after) / 2);
+    }
+
+    /// <summary>The median over the tours of the windows of each tour's slowest opening over the reference frame about it.</summary>
+    private static double WindowOpening(GameWindow window)
+    {
+        using var tours = WindowBenchmarks.SlowestOpenings(window).GetEnumerator();
+        var ratios = new List<double>();
+        for (var tour = 0; tour < WindowTours; tour++)
+        {
+            ratios.Add(AgainstReference(window, () =>
+            {
+                // The tours go on for as long as they are asked for.
+                tours.MoveNext();
+                var (milliseconds, slowest, windows) = tours.Current;
+                Console.WriteLine($"  (of {windows} windows, {slowest} opens slowest, in {milliseconds:0.0} ms)");
+                return milliseconds;
+            }));
+        }
+        ratios.Sort();
+        Console.WriteLine($"  (the tours' figures {string.Join(", ", ratios.Select(ratio => ratio.ToString("0.00", CultureInfo.InvariantCulture)))})");
+        return ratios[ratios.Count / 2];
     }
 
     private static int RunUnderVirtualDisplay(string[] arguments)
