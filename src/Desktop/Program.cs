@@ -137,6 +137,7 @@ internal static class Program
             Host = window,
             Settings = settings,
         });
+        window.FitScreen();
         IncludeTemplates();
         return stage;
     }

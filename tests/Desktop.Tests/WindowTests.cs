@@ -6,7 +6,7 @@ public sealed class WindowTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("zyr-test-");
 
-    /// <summary>The second case draws without OpenGL in a window of another shape, so that the click crosses a letterbox.</summary>
+    /// <summary>The second case draws without OpenGL in a window of another shape, which the screen grows to fill.</summary>
     [Theory]
     [InlineData(new string[0], "1334 750", "667 601")]
     [InlineData(new[] { "--no-opengl" }, "800 800", "400 535")]

@@ -41,7 +41,7 @@ public sealed class CityView(Game game)
     private const int MostDrags = 12;
 
     /// <summary>The part of the screen that the HUD leaves free.</summary>
-    private static readonly Rect Clear = Rect.Around(Screen.Size / 2, new(800, 380));
+    private static Rect Clear => Rect.Around(Screen.Size / 2, new(800, 380));
 
     public Zyr.City.City Scene => MainGame.Instance.city;
 

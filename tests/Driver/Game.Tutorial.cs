@@ -162,7 +162,7 @@ public abstract partial class PlayedGame
     /// Screen pixels of the largest control that a hand must keep off; a larger one, or one under the target, is a page or a
     /// backdrop.
     /// </summary>
-    private const float LargestControl = Screen.Width * Screen.Height / 6f;
+    private const float LargestControl = Screen.DesignWidth * Screen.DesignHeight / 6f;
 
     /// <summary>
     /// Whether a picture of the shown step's highlights, its ring or its hand, is drawn over the printed text of those words: one

@@ -52,6 +52,7 @@ internal sealed class FrameLoop(Stage stage, GameWindow window)
                 nextFrame = now - nextFrame > length ? now + length : nextFrame + length;
             lastStep = now;
             events.Pump(TimeSpan.Zero);
+            window.FitScreen();
             stage.Step(isBetweenFrames: !isDue);
             speaker.Feed();
             if (!isDue)

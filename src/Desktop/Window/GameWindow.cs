@@ -8,13 +8,13 @@ using static SDL.SDL3;
 namespace Zyr.Desktop;
 
 /// <summary>
-/// The resizable window. The game's one logical screen is scaled into it, with black bars where the shapes differ. It may fill the
-/// screen, and it opens where it was left.
+/// The resizable window. The game's one logical screen takes the window's shape and is scaled to fill it. It may fill the screen,
+/// and it opens where it was left.
 /// </summary>
 public sealed unsafe class GameWindow : IHost, IDisposable
 {
     private const string Title = "Zyr";
-    private const int MinimumWidth = Screen.Width / 2, MinimumHeight = Screen.Height / 2;
+    private const int MinimumWidth = Screen.DesignWidth / 2, MinimumHeight = Screen.DesignHeight / 2;
 
     /// <summary>What a window on a small desktop leaves free round it, so that its frame and the panels stay in sight.</summary>
     private const float DesktopShare = 0.9f;
@@ -131,6 +131,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         ManagedHeap.Sweep();
     }
 
+    /// <summary>Gives the logical screen the window's shape, before a step, so that the step lays out what the frame will show.</summary>
+    public void FitScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Screen.Fit(width, height);
+    }
+
     /// <summary>A point of the window as a point of the logical screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
@@ -147,19 +155,20 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The logical screen's size where it fits the desktop's free area, or the largest of its shape that fits.</summary>
+    /// <summary>The design size where it fits the desktop's free area, or the largest of its shape that fits.</summary>
     public static (int Width, int Height) OpeningSize(int freeWidth, int freeHeight)
     {
-        if (freeWidth <= 0 || freeHeight <= 0 || (freeWidth >= Screen.Width && freeHeight >= Screen.Height))
-            return (Screen.Width, Screen.Height);
-        var scale = Math.Min(freeWidth / (float)Screen.Width, freeHeight / (float)Screen.Height) * DesktopShare;
-        return ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        const int Width = Screen.DesignWidth, Height = Screen.DesignHeight;
+        if (freeWidth <= 0 || freeHeight <= 0 || (freeWidth >= Width && freeHeight >= Height))
+            return (Width, Height);
+        var scale = Math.Min(freeWidth / (float)Width, freeHeight / (float)Height) * DesktopShare;
+        return ((int)(Width * scale), (int)(Height * scale));
     }
 
     private static (int Width, int Height) OpeningSize()
     {
         SDL_Rect free;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? OpeningSize(free.w, free.h) : (Screen.Width, Screen.Height);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? OpeningSize(free.w, free.h) : (Screen.DesignWidth, Screen.DesignHeight);
     }
 
     /// <summary>The usable area of each display, in the desktop's units.</summary>

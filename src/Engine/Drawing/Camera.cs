@@ -5,8 +5,11 @@ public sealed class Camera : Component
 {
     private List<(BoxCollider Collider, float Distance, float Height, int Index)>? picking;
 
-    /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set; } = Screen.Height / 2f;
+    /// <summary>
+    /// Half the height of the view at the design size, in world units: it sets the scale, and a screen grown past the design size
+    /// shows more round the same middle at that scale.
+    /// </summary>
+    public float Size { get; set; } = Screen.DesignHeight / 2f;
 
     public int Depth { get; set; }
 
@@ -31,7 +34,10 @@ public sealed class Camera : Component
     /// <summary>The blocks kept of each run of renderers that may be kept in blocks, in the order the camera draws them.</summary>
     internal List<BlockDrawing> BlockRuns { get; } = [];
 
-    public float PixelsPerUnit => Screen.Height / 2f / Size;
+    public float PixelsPerUnit => Screen.DesignHeight / 2f / Size;
+
+    /// <summary>Half the width and half the height of what the camera sees on the screen as it is, in world units.</summary>
+    public Vector2 HalfView => Screen.Size / 2 / PixelsPerUnit;
 
     /// <summary>The topmost running camera that sees a layer; the first enabled of those as deep. Asked for many times a frame.</summary>
     public static Camera? ForLayer(int layer)

@@ -23,6 +23,7 @@ public sealed class Stage : IDisposable
         Routines = new RoutineRunner(Clock);
         Content = new ContentFolder(options.ContentFolder);
         Preferences = new PreferenceFile(options.DataFolder is { } folder ? PreferenceFile.In(folder) : null);
+        Screen.Reset();
         current = this;
     }
 

@@ -6,7 +6,7 @@ namespace Zyr.Widgets;
 /// </summary>
 public sealed class InterfaceRoot : Component
 {
-    public const int ActiveHeight = Screen.Height;
+    public const int ActiveHeight = Screen.DesignHeight;
     public const float Scale = 2f / ActiveHeight;
 
     private const int CameraDepth = 100;

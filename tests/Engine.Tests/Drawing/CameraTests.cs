@@ -21,6 +21,34 @@ public sealed class CameraTests : StageTest
         Assert.InRange(Vector3.Distance(new Vector3(2, 0, 1), camera.ScreenToWorld(screen)), 0, 0.001f);
     }
 
+    /// <summary>
+    /// A window of another shape than the design size's grows the screen along one side and keeps the other; the camera keeps its
+    /// scale and its middle and sees more round it, up to the window's edges.
+    /// </summary>
+    [Theory]
+    [InlineData(1334, 750, 1334, 750)]
+    [InlineData(2668, 1500, 1334, 750)]
+    [InlineData(1920, 1200, 1334, 834)]
+    [InlineData(1600, 1200, 1334, 1000)]
+    [InlineData(1400, 900, 1334, 858)]
+    [InlineData(2560, 1080, 1778, 750)]
+    [InlineData(0, 0, 1334, 750)]
+    public void The_screen_takes_the_windows_shape_round_the_design_size_and_a_camera_sees_more_at_its_scale(
+        int pixelWidth, int pixelHeight, int width, int height)
+    {
+        var seen = Screen.Version;
+        Screen.Fit(pixelWidth, pixelHeight);
+        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+        Assert.Equal(pixelWidth is not (0 or Screen.DesignWidth), Screen.Version != seen);
+
+        var scale = camera.PixelsPerUnit;
+        Assert.Equal(Screen.Size / 2, camera.WorldToScreen(camera.Node.Position - Vector3.UnitY * 30).AsVector2());
+        var corner = camera.ScreenToWorld(Vector2.Zero);
+        Assert.InRange(Vector2.Distance(new Vector2(-width, -height) / 2 / scale, new Vector2(corner.X, corner.Z)), 0, 0.001f);
+        Assert.Equal(camera.HalfView, new Vector2(width, height) / 2 / scale);
+        Assert.Equal(50, scale, 0.001f);
+    }
+
     [Fact]
     public void Order_is_by_sorting_order_then_queue_then_height_then_tree()
     {

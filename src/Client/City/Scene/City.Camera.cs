@@ -76,8 +76,10 @@ public sealed partial class City
         var (camera, bounds) = (cityCamera.Camera, MENU_BOUND_POINTS);
         var moved = (from - cityCamera.Node.LocalPosition) * camera.PixelsPerUnit;
         var (low, high) = (Corner(bounds.Left, bounds.Bottom), Corner(bounds.Right, bounds.Top));
+        // On a screen wider than the head-up display's band, the margins are kept from the band's ends.
+        var beyond = Screen.Width / 2f - Screen.DesignWidth / 2f - ScreenInfo.Growth.X;
         var shift = new Vector3(
-            ShiftInto(low.X, high.X, SCREEN_BLANK.Left, Screen.Width - SCREEN_BLANK.Right),
+            ShiftInto(low.X, high.X, beyond + SCREEN_BLANK.Left, Screen.Width - beyond - SCREEN_BLANK.Right),
             0,
             ShiftInto(low.Y, high.Y, SCREEN_BLANK.Bottom, Screen.Height - SCREEN_BLANK.Top));
         return from - shift / camera.PixelsPerUnit;

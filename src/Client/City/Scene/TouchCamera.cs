@@ -36,17 +36,17 @@ public sealed class TouchCamera : Component
     public event Action<float>? onCameraZoomHandler;
 
     /// <summary>The size at which a pixel of the picture is a pixel of the screen.</summary>
-    public float NormalZoom => pixelPerUnit * Screen.Height * 0.5f;
+    public float NormalZoom => pixelPerUnit * Screen.DesignHeight * 0.5f;
 
     public float StartZoom => NormalZoom * 1.5f;
 
     public float MinZoom => NormalZoom * minOffset;
 
-    public float MaxZoom => Math.Min(NormalZoom * maxOffset, mapWidth / Aspect * pixelPerUnit * 0.5f);
+    /// <summary>The widest view that the picture fills, across and down, on the screen as the window shapes it.</summary>
+    public float MaxZoom =>
+        Math.Min(NormalZoom * maxOffset, Math.Min(mapWidth / Screen.Width, mapHeight / Screen.Height) * pixelPerUnit * 0.5f * Screen.DesignHeight);
 
     public Camera Camera => field ??= Node.Get<Camera>()!;
-
-    private static float Aspect => (float)Screen.Width / Screen.Height;
 
     public void Scale(float value) => Camera.Size = value;
 
@@ -76,7 +76,10 @@ public sealed class TouchCamera : Component
 
     protected override void LateUpdate()
     {
-        var reach = new Vector2(mapWidth, mapHeight) * pixelPerUnit * 0.5f - Camera.Size * new Vector2(Aspect, 1);
+        // A window reshaped to show more than the picture at this size takes the camera in to what the picture fills.
+        if (Camera.Size > MaxZoom)
+            Scale(MaxZoom);
+        var reach = new Vector2(mapWidth, mapHeight) * pixelPerUnit * 0.5f - Camera.HalfView;
         var at = Node.Position;
         var inside = at with { X = Numbers.Clamp(at.X, -reach.X, reach.X), Z = Numbers.Clamp(at.Z, -reach.Y, reach.Y) };
         if (inside != at)

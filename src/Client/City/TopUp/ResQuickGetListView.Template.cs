@@ -3,7 +3,7 @@ namespace Zyr.City;
 public sealed partial class ResQuickGetListView
 {
     private const int SheetWidth = 980, SheetHeight = 346, ListWidth = 5 * ResQuickGetItem.CellWidth, ListX = 204;
-    private const float OpenY = Screen.Height / 2f - 62, ClosedY = Screen.Height / 2f + SheetHeight, FlagX = 108, ButtonY = -290;
+    private const float OpenY = Screen.DesignHeight / 2f - 62, ClosedY = Screen.DesignHeight / 2f + SheetHeight, FlagX = 108, ButtonY = -290;
 
     /// <summary>Closed, and placed from the middle of the screen.</summary>
     internal static ResQuickGetListView Build()

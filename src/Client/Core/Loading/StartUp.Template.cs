@@ -2,7 +2,7 @@ namespace Zyr.Core;
 
 public sealed partial class StartUp
 {
-    private const int BarY = -Screen.Height / 2 + 42;
+    private const int BarY = -Screen.DesignHeight / 2 + 42;
     private const int TipAboveBar = 40;
 
     /// <summary>The services come first, so that they are awake before the start-up begins.</summary>
@@ -17,7 +17,7 @@ public sealed partial class StartUp
             InterfaceRoot.Create(
                 VersionLabel(),
                 Kit.Mirrored(
-                    view.progress.Holding(view.progress.slider, view.loadingTip).At(0, BarY),
+                    view.progress.Holding(view.progress.slider, view.loadingTip).At(0, BarY).ByEdge(0, -1),
                     view.devLogin = DevLogin.Template.Build().Get<DevLogin>()!,
                     view.alert = Alert.Template.Build().Get<Alert>()!)));
         return new Node(SceneName)
@@ -28,5 +28,5 @@ public sealed partial class StartUp
 
     private static Node VersionLabel() =>
         Kit.Shade(96, 26, Kit.Caption($"{ZyrVersion.GAME_VERSION}({ZyrVersion.BUILD_VERSION})").Tiny().At(48, -13))
-            .At(-Screen.Width / 2 + 2, Screen.Height / 2 - 2);
+            .At(-Screen.DesignWidth / 2 + 2, Screen.DesignHeight / 2 - 2).ByEdge(-1, 1);
 }

@@ -3,8 +3,8 @@ namespace Zyr.Hud;
 // Laid out from left to right and shown mirrored: what is called left here is seen on the right.
 public sealed partial class Chrome
 {
-    private const float HalfWidth = Screen.Width / 2f;
-    private const float HalfHeight = Screen.Height / 2f;
+    private const float HalfWidth = Screen.DesignWidth / 2f;
+    private const float HalfHeight = Screen.DesignHeight / 2f;
     private const float BarMiddle = HalfHeight - 23;
     private const float RowY = 58;
     private const float ArrowX = -250;
@@ -30,26 +30,27 @@ public sealed partial class Chrome
         view.Named("Chrome")
             .With(new Panel { Depth = 1 }, view.collectItemEffect, view.collectionEffect, view.wishingIconEffect, view.expPowerFly, view.marksUnderHud)
             .Hidden().Holding(
-            view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).Pivoted(Pivot.Top).At(0, HalfHeight - 46).Hidden(),
-            view.topBar = Kit.Sprite("hud_top_bar", Screen.Width, 56).Pivoted(Pivot.Top).At(0, HalfHeight),
-            Kit.Area(Screen.Width, 48).Solid().At(-HalfWidth, HalfHeight),
-            Kit.HelpButton(ZyrSwitch.onGameHelp).Size(38).At(412, BarMiddle),
-            view.lblWorldListTitle = Kit.OrnateTitle(I18n.T("worldlist.title")).At(0, 280).Hidden(),
-            view.topLeft = Kit.Group(view.avatar = ZyrAvatar.Build()).At(-HalfWidth, HalfHeight),
-            view.top = Strip(view.resource = ZyrResource.Build()).At(-252, BarMiddle),
-            view.topRight = Strip(view.gold = ZyrGold.Build()).At(HalfWidth - 10, BarMiddle),
+            view.topMask = Kit.Sprite("hud_top_shade", Screen.Width, 90).FillingScreen(isHighToo: false).Pivoted(Pivot.Top)
+                .At(0, HalfHeight - 46).ByEdge(0, 1).Hidden(),
+            view.topBar = Kit.Sprite("hud_top_bar", Screen.Width, 56).FillingScreen(isHighToo: false).Pivoted(Pivot.Top).At(0, HalfHeight).ByEdge(0, 1),
+            Kit.Area(Screen.Width, 48).FillingScreen(isHighToo: false).Pivoted(Pivot.Top).Solid().At(0, HalfHeight).ByEdge(0, 1),
+            Kit.HelpButton(ZyrSwitch.onGameHelp).Size(38).At(412, BarMiddle).ByEdge(0, 1),
+            view.lblWorldListTitle = Kit.OrnateTitle(I18n.T("worldlist.title")).At(0, 280).ByEdge(0, 1).Hidden(),
+            view.topLeft = Kit.Group(view.avatar = ZyrAvatar.Build()).At(-HalfWidth, HalfHeight).ByEdge(-1, 1),
+            view.top = Strip(view.resource = ZyrResource.Build()).At(-252, BarMiddle).ByEdge(0, 1),
+            view.topRight = Strip(view.gold = ZyrGold.Build()).At(HalfWidth - 10, BarMiddle).ByEdge(1, 1),
             view.fogArrowContent = view.FogArrows(),
-            view.MapShortcuts().At(-HalfWidth, 0),
-            view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0),
-            view.rightLayout = RightButtonList.Build().At(HalfWidth, 0),
-            view.watchTowerGlow = WatchTowerGlow.Build(view.rightLayout).At(EdgeX + WatchTowerGlow.Near, GlowY),
-            Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight),
+            view.MapShortcuts().At(-HalfWidth, 0).ByEdge(-1, 1),
+            view.right = Right.Build(view.onClickWokerBarNumber).At(HalfWidth, 0).ByEdge(1, 1, isAtVeryEdge: true),
+            view.rightLayout = RightButtonList.Build().At(HalfWidth, 0).ByEdge(1, 1),
+            Kit.Group((view.watchTowerGlow = WatchTowerGlow.Build(view.rightLayout).At(EdgeX + WatchTowerGlow.Near, GlowY)).Node).ByEdge(1, 1),
+            Kit.Group(view.sceneSwitch = ZyrSwitch.Build(), view.leftLayout).At(-HalfWidth, -HalfHeight).ByEdge(-1, -1),
             view.mapExploreEffect = new MapFlyEffect(),
-            view.MapBar().At(0, -HalfHeight),
+            view.MapBar().At(0, -HalfHeight).ByEdge(0, -1),
             view.miniMap = MiniMapView.Build(),
-            view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight),
-            (view.chatStrip = BottomChatView.Build()).Node.At(BottomChatX, BottomChatFoot + BottomChatView.Height),
-            view.resQuickGet = ResQuickGetListView.Build());
+            view.bottomRight = view.MainButtons().At(HalfWidth, -HalfHeight).ByEdge(1, -1),
+            Kit.Group((view.chatStrip = BottomChatView.Build()).Node.At(BottomChatX, BottomChatFoot + BottomChatView.Height)).ByEdge(-1, -1),
+            view.resQuickGet = ResQuickGetListView.Build().ByEdge(0, 1));
         view.left.quest = view.leftLayout.AddQuestBar().At(QuestX, QuestY);
         view.leftLayout.AddBuffSweep(view.avatar.btnBuff);
         view.marksUnderHud.LetThrough.AddRange([view.topMask, view.watchTowerGlow.glow.Node, view.resQuickGet.Node, view.mapExploreEffect.Node]);

@@ -9,7 +9,7 @@ public sealed partial class RightButtonList
     private const int SignSide = 72;
     private const float DiscHeight = 58;
     private const float ThirdColumn = 2 * SecondColumn - MainColumn;
-    private const float BuildersX = 50 - Screen.Width;
+    private const float BuildersX = 50 - Screen.DesignWidth;
 
     /// <summary>Hangs from the middle of its edge. The builders stand across the screen, under the lord.</summary>
     internal static RightButtonList Build()
@@ -32,8 +32,8 @@ public sealed partial class RightButtonList
         column.LocalScale = new Vector3(ColumnScale, ColumnScale, 1);
         return view.Holding(
             column.At(-6, 10),
-            view.freeBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 176),
-            view.payBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 78));
+            view.freeBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 176).ByEdge(-2, 0),
+            view.payBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 78).ByEdge(-2, 0));
     }
 
     /// <summary>A clock of days and hours shrinks to the room between two columns rather than run into its neighbour's.</summary>

@@ -59,6 +59,9 @@ public sealed partial class MiniMapView : Component
 
     private bool isInitUI;
     private int preKid = -1;
+
+    /// <summary>The shape of the screen that the small map was last placed for.</summary>
+    private int placedFor = -1;
     private MapCoord preCenter = MapCoord.Empty, prePlayer = MapCoord.Empty;
     private Tween? tween;
 
@@ -208,6 +211,8 @@ public sealed partial class MiniMapView : Component
             if (tween is null)
                 Place(collapsed: !isExtend);
         }
+        if (placedFor != Screen.Version && tween is null)
+            Place(collapsed: !isExtend);
         // The small map shows where the view and the castle are as the open one does, rather than leaving both in its corner.
         var centre = MainGame.Instance.map.hexLayer.center.Local;
         if (centre != preCenter)
@@ -255,7 +260,10 @@ public sealed partial class MiniMapView : Component
     {
         // A king's line makes the plate taller. The small map has a few pixels to spare above the button under it and below the
         // shortcut over it: the line takes some of the first, and the map rises by the rest.
-        var collapsed = CollapsedPlace + new Vector3(0, Math.Max(0, KingLine - RoomUnderName), 0);
+        // Folded, it keeps by the screen's edge under the shortcuts; open, it stands in the middle.
+        placedFor = Screen.Version;
+        var edge = ScreenInfo.Growth;
+        var collapsed = CollapsedPlace + new Vector3(-edge.X, edge.Y + Math.Max(0, KingLine - RoomUnderName), 0);
         panel.LocalPosition = Vector3.Lerp(collapsed, ExtendedPlace, share);
         var scale = CollapsedScale + (1 - CollapsedScale) * share;
         panel.LocalScale = new Vector3(scale);

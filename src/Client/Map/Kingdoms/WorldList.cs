@@ -65,7 +65,7 @@ public sealed class WorldList : Component
         view.positionMarker = Kit.Ribbon(220, out _, I18n.T("worldlist.mine"));
         return Kit.Group(view.layer = Kit.Layer(
             // The world seen from afar is a chart of the sea between the kingdoms.
-            Kit.Picture(Screen.Width, Screen.Height).Set(it => it.Texture = Resources.LoadTexture(Backdrop)).Solid().Node,
+            Kit.Picture(Screen.Width, Screen.Height).FillingScreen().Set(it => it.Texture = Resources.LoadTexture(Backdrop)).Solid().Node,
             Kit.Group(
                 view.tiles = Kit.Group(),
                 view.selectFrame.Node,

@@ -9,12 +9,15 @@ public sealed class SystemToast : Component
 {
     private const int Height = 58;
     private const int Margins = 72;
-    private const int Y = -Screen.Height / 2 + 160;
+    private const int DesignY = -Screen.DesignHeight / 2 + 160;
     private const int PanelDepth = 10;
     private const float FadeSeconds = 0.2f;
     private const int FloorGap = 12;
 
     private static float? floor, ceiling;
+
+    /// <summary>As far over the foot of the screen as at the design size.</summary>
+    private static float Y => DesignY - ScreenInfo.Growth.Y;
 
     private readonly Panel panel = new() { Depth = PanelDepth };
     public Sprite plate = null!;

@@ -264,7 +264,7 @@ public sealed class TutorialHandTurn : Component
             || widget is { Alpha: > 0, Panel: { FinalAlpha: > 0 } panel } && panel.IsVisible(widget));
 
     /// <summary>Screen pixels of the largest control that a hand keeps off; a larger one is a page or a screen's backdrop.</summary>
-    private const float LargestObstacle = Screen.Width * Screen.Height / 6f;
+    private const float LargestObstacle = Screen.DesignWidth * Screen.DesignHeight / 6f;
 
     /// <summary>
     /// Where the words of the interface print that share the target's window, or lie outside every window when the target does,

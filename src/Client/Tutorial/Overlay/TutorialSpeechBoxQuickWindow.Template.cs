@@ -96,5 +96,5 @@ public sealed partial class TutorialSpeechBoxQuickWindow
                     Kit.Sprite("hud_avatar_ground", PortraitSide, PortraitSide),
                     Kit.Picture(PortraitSide - 24, PortraitSide - 24).Set(face => face.Texture = Resources.RequireTexture(Counsellor)),
                     Kit.Sprite("hud_avatar_frame", PortraitSide, PortraitSide))),
-            (view.Button = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).Set(it => it.Alpha = 0).AsButton(view.ClickButton)).Node));
+            (view.Button = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).FillingScreen().Set(it => it.Alpha = 0).AsButton(view.ClickButton)).Node));
 }

@@ -34,6 +34,19 @@ public static partial class Kit
         return part.At(x - bounds.Left, y - bounds.Top);
     }
 
+    /// <summary>
+    /// Keeps the part by an edge or a corner of the screen (−1, 0 or 1 in each direction) as the window's shape moves it; a part that
+    /// hides beyond the screen's very edge keeps to it on a very wide screen too.
+    /// </summary>
+    public static T ByEdge<T>(this T part, float sideX, float sideY, bool isAtVeryEdge = false) where T : Component =>
+        part.With(new ScreenAnchor(new(sideX, sideY), isAtVeryEdge));
+
+    public static Node ByEdge(this Node node, float sideX, float sideY) => node.With(new ScreenAnchor(new(sideX, sideY)));
+
+    /// <summary>Keeps the part's widget as wide as the screen, and as high unless told otherwise, times a share.</summary>
+    public static T FillingScreen<T>(this T part, bool isHighToo = true, float times = 1) where T : Component =>
+        part.With(new ScreenFill(isHighToo, times));
+
     public static T Pivoted<T>(this T part, Pivot pivot) where T : Component => part.Set(it => WidgetOf(it).Pivot = pivot);
 
     /// <summary>Gives a depth to every widget of the part so far; only needed where code deals in depths.</summary>

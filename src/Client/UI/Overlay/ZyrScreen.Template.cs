@@ -8,7 +8,7 @@ public sealed partial class ZyrScreen
     public static Template<ZyrScreen> Template { get; } = Engine.Template.Of<ZyrScreen>(view =>
     {
         var lane = Kit.Column(LaneStep);
-        view.blurMask = new Picture { Width = Screen.Width, Height = Screen.Height, Upright = true, Color = Theme.Blurred };
+        view.blurMask = new Picture { Width = Screen.Width, Height = Screen.Height, Upright = true, Color = Theme.Blurred }.FillingScreen();
         view.imgMask = Kit.Dimmer();
         PointerListener.On(view.imgMask).Pressed += (_, isDown) =>
         {
@@ -30,7 +30,7 @@ public sealed partial class ZyrScreen
 
     private static AlphaTween Fade()
     {
-        var veil = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).Set(it => it.Color = Theme.Dimming.WithAlpha(0));
+        var veil = Kit.Sprite("plain_fill", Screen.Width, Screen.Height).FillingScreen().Set(it => it.Color = Theme.Dimming.WithAlpha(0));
         return veil.Node.Attach(new AlphaTween { To = 0.9f, Duration = 0.3f });
     }
 }

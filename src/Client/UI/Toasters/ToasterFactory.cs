@@ -5,8 +5,12 @@ public sealed class ToasterFactory(Grid grid) : Component
 {
     private const int VisibleBroadcasts = 2;
 
+    private const int DesignLaneY = 214;
+
     /// <summary>Where the lane's first line scrolls: under the HUD's figures, or, while a window is open, at the very top of the screen.</summary>
-    private const int LaneY = 214, OverWindowsY = (Screen.Height - ZyrBroadcast.Height) / 2;
+    private static float LaneY => DesignLaneY + ScreenInfo.Growth.Y;
+
+    private static float OverWindowsY => (Screen.Height - ZyrBroadcast.Height) / 2f;
 
     private readonly Queue<BroadCastVO> broadcast_queue = [];
     private ToasterView? running;

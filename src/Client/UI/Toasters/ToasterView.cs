@@ -5,7 +5,7 @@ public sealed class ToasterView : Component
 {
     private const string ItemIcons = "Textures/Item/";
     private const int Width = 660, Height = 84, StripHeight = 42, IconSide = 58, StripIconSide = 34, Depth = 900;
-    private const int StartY = Screen.Height / 2 + Height, RestingY = 295, HighestY = (Screen.Height - StripHeight) / 2;
+    private const int DesignRestingY = 295;
     private const float MoveSeconds = 0.5f, RestSeconds = 1, FadeSeconds = 0.5f;
 
     /// <summary>Seconds that a toaster shows, from its slide in to the end of its fade.</summary>
@@ -29,6 +29,11 @@ public sealed class ToasterView : Component
         .With(view.panel = new Panel { Depth = Depth }).At(0, StartY));
 
     public string Message { get; private set; } = "";
+
+    // Counted from the middle of the screen, and kept as far under its top as at the design size, whatever the window's shape.
+    private static float StartY => Screen.Height / 2f + Height;
+    private static float RestingY => DesignRestingY + ScreenInfo.Growth.Y;
+    private static float HighestY => (Screen.Height - StripHeight) / 2f;
 
     public void Show(string msg, string icon)
     {

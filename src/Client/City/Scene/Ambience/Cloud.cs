@@ -13,7 +13,7 @@ public sealed class Cloud : Component
     private Action? callBack;
 
     public static Cloud Create() => new Cloud().Holding([.. Corners.Select(cloud => Kit.Group(
-        Kit.Sprite("cloud_bank", Screen.Width, Screen.Height).At(cloud.Corner.X * Screen.Width / 5, cloud.Corner.Y * Screen.Height / 5)))])
+        Kit.Sprite("cloud_bank", Screen.Width, Screen.Height).FillingScreen().At(cloud.Corner.X * Screen.Width / 5, cloud.Corner.Y * Screen.Height / 5)))])
         .Set(view => view.Pose(0));
 
     public void Show(Action? closed)

@@ -8,7 +8,7 @@ public sealed partial class HexLayer
     /// <summary>Tells the tutorial that the map stands where it was sent.</summary>
     public static readonly Note<DefaultNotication> SWITCH_WORLD_OK = new("SWITCH_WORLD_OK");
 
-    private const float cameraHeight = Screen.Height / 2f;
+    private const float cameraHeight = Screen.DesignHeight / 2f;
     private const string PanTween = "Pan";
 
     private static readonly Vector3 Above = new(0, cameraHeight, 0);

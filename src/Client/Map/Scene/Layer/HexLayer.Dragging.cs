@@ -64,6 +64,18 @@ public sealed partial class HexLayer
 
     protected override void Update()
     {
+        // A window given another shape shows cells that the last layout left out. Laid out for the widest view, as the way into the
+        // map lays them out, the cells suffice for any other.
+        if (laidOutFor != Screen.Version)
+        {
+            laidOutFor = Screen.Version;
+            var zoom = scale;
+            scale = ScaleMax;
+            resumeLastCenter();
+            Center();
+            SyncTilesPosition();
+            scale = zoom;
+        }
         PlayPendingAnimation();
         isDragged = false;
         gesture.Update();

@@ -6,24 +6,42 @@ namespace Zyr.Map;
 /// </summary>
 public sealed partial class HexLayer : Component
 {
-    /// <summary>Half the rectangle, in cells: enough for the screen at the widest zoom.</summary>
-    public const int radiusX = 7, radiusY = 5;
+    private const float CellStepX = 346.4f, CellStepY = 300, RowsOverlap = 202;
 
-    public const int cacheMax = (2 * radiusX + 1) * (2 * radiusY + 1);
+    private static int offsetsFor = -1;
+    private static (int X, int Y)[] offsets = [];
 
     /// <summary>Off-screen cells are kept while any of them reaches into this part of the viewport.</summary>
     private static readonly Rect viewPortRect = Rect.Between(new Vector2(-0.5f), new Vector2(1.2f));
 
     private static readonly Vector3[] Probes = [default, new(-173, 0, 0), new(0, 0, 200), new(173, 0, 0), new(0, 0, -200)];
 
+    /// <summary>Half the rectangle, in cells: enough for the screen, as the window shapes it, at the widest zoom (7 by 5 at the design size).</summary>
+    public static int radiusX => Numbers.CeilToInt(Screen.Width * ScaleMax / CellStepX + 0.5f);
+
+    public static int radiusY => Numbers.CeilToInt((ScaleMax * Screen.Height - RowsOverlap) / CellStepY + 1);
+
+    public static int cacheMax => (2 * radiusX + 1) * (2 * radiusY + 1);
+
     /// <summary>The rectangle's cells from the centre outwards, which is the order they are drawn in.</summary>
-    private static readonly (int X, int Y)[] Offsets =
-    [
-        .. (from row in Enumerable.Range(0, radiusY + 1)
-            from column in Enumerable.Range(0, radiusX + 1)
-            from offset in new[] { (-column, -row), (column, -row), (-column, row), (column, row) }
-            select offset).Distinct(),
-    ];
+    private static (int X, int Y)[] Offsets
+    {
+        get
+        {
+            if (offsetsFor != Screen.Version)
+            {
+                offsetsFor = Screen.Version;
+                offsets =
+                [
+                    .. (from row in Enumerable.Range(0, radiusY + 1)
+                        from column in Enumerable.Range(0, radiusX + 1)
+                        from offset in new[] { (-column, -row), (column, -row), (-column, row), (column, row) }
+                        select offset).Distinct(),
+                ];
+            }
+            return offsets;
+        }
+    }
 
     public SelectCell selectCell = null!;
     public MapGround ground = null!;
@@ -43,6 +61,7 @@ public sealed partial class HexLayer : Component
     /// <summary>The laid-out cells, those in view and those kept about it.</summary>
     public Node cells { get; private set; } = null!;
     private MapCoord _lastCenter = MapCoord.Empty;
+    private int laidOutFor = Screen.Version;
 
     /// <summary>The view has a new centre, and its cells are laid out.</summary>
     public event Action<UpdateMapEvent>? moveHandler;

@@ -5,13 +5,15 @@ public sealed class MapWaterManager : Component
 {
     private const int TileSize = 800;
     private const float Height = -8;
+    private const float WidestShape = 32 / 9f, TallestShape = 5 / 4f;
 
     public void updateWaterPosition(Vector3 camera) =>
         Node.LocalPosition = (Vector3.Round(camera / TileSize) * TileSize) with { Y = Height };
 
     internal static MapWaterManager Build(float widestZoom)
     {
-        var (columns, rows) = (TilesOver(Screen.Width), TilesOver(Screen.Height));
+        // Enough for a screen of the widest and of the tallest shape that a window is likely to take.
+        var (columns, rows) = (TilesOver(Screen.DesignHeight * WidestShape), TilesOver(Screen.DesignWidth / TallestShape));
         var sea = new MapWaterManager();
         for (var index = 0; index < columns * rows; index++)
         {
@@ -21,6 +23,6 @@ public sealed class MapWaterManager : Component
         }
         return sea;
 
-        int TilesOver(int pixels) => Numbers.CeilToInt(pixels * widestZoom / TileSize) + 1;
+        int TilesOver(float pixels) => Numbers.CeilToInt(pixels * widestZoom / TileSize) + 1;
     }
 }

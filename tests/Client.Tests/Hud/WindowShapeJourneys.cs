@@ -1,0 +1,93 @@
+using Zyr.Map;
+
+namespace Zyr.Client.Tests.Hud;
+
+/// <summary>The game in windows of other shapes than its design size's: the world fills them, and the interface keeps to its edges.</summary>
+public sealed class WindowShapeJourneys
+{
+    private const float Near = 1.5f;
+
+    [Theory]
+    [InlineData(1920, 1200, "16x10")]
+    [InlineData(1600, 1200, "4x3")]
+    [InlineData(1400, 900, "1400x900")]
+    [InlineData(2560, 1080, "21x9")]
+    public void The_city_and_the_map_fill_the_window_the_hud_keeps_to_its_edges_and_a_window_stays_whole(int width, int height, string shape)
+    {
+        using var game = Game.Start(world => world.Player.Castle(5));
+        var (designHud, designStore) = (HudFromCorners(game), OpenedStore(game));
+
+        Screen.Fit(width, height);
+        game.Settle();
+        Assert.True(Screen.Width >= Screen.DesignWidth && Screen.Height >= Screen.DesignHeight);
+        Assert.Equal(Screen.Width / (float)Screen.Height, width / (float)height, 0.01f);
+
+        // Each part of the head-up display stands as far from its corner as at the design size; on a very wide screen the sides
+        // keep to the band that the wide shape leaves them, as far in from each end of the screen.
+        var band = ScreenInfo.IsFullScreen ? (Screen.Width - ScreenInfo.currDesignWidth) / 2f : 0;
+        Assert.Equal(width / (float)height > 1.933f, ScreenInfo.IsFullScreen);
+        foreach (var ((part, atDesign), (_, shown)) in designHud.Zip(HudFromCorners(game)))
+        {
+            var expected = atDesign with { X = atDesign.X + (part.Side.X == 0 ? 0 : band) };
+            Assert.True(Vector2.Distance(expected, shown) < Near, $"{part.Name} stands {shown} from its corner, where {expected} was meant");
+        }
+        var bar = game.Hud.topBar.Node.ScreenBounds();
+        Assert.Equal((0, Screen.Width, Screen.Height), (bar.Left, bar.Right, bar.Top));
+
+        // The city's picture lies under every corner of the screen, at the zoom it has at the design size.
+        var camera = game.City.Camera;
+        var picture = new Vector2(CityPlan.PictureWidth, CityPlan.PictureHeight) * CityKit.UnitsPerPixel / 2;
+        foreach (var corner in Corners())
+        {
+            var ground = camera.ScreenToWorld(corner);
+            Assert.True(Math.Abs(ground.X) <= picture.X && Math.Abs(ground.Z) <= picture.Y, $"the corner {corner} is off the city");
+        }
+        game.Picture($"scene-shape-{shape}-city");
+
+        // A window keeps its design size, whole on the screen.
+        var store = OpenedStore(game, $"scene-shape-{shape}-store");
+        Assert.Equal(designStore.Size, store.Size);
+        Assert.True(Screen.Bounds.Contains(store.Min) && Screen.Bounds.Contains(store.Max), $"the window {store} leaves the screen");
+
+        // Every corner of the screen shows a cell of the map laid out under it, or the sea beyond the kingdoms.
+        game.OpenMap();
+        game.Picture($"scene-shape-{shape}-map");
+        var land = game.Land;
+        foreach (var corner in Corners())
+        {
+            var under = land.Layout.PixelToMapCoord(land.curCamera.ScreenToWorld(corner));
+            Assert.True(ServerProxy.Instance.HaveKingDomByWorldCoord(under.x, under.y)
+                ? land.displayList.Exists(cell => cell.WorldCoord == under) : land.waterManager.Node.ActiveInHierarchy, $"nothing is under {corner}");
+        }
+    }
+
+    private static Vector2[] Corners() => [new(1, 1), new(Screen.Width - 1, 1), new(1, Screen.Height - 1), new(Screen.Width - 1, Screen.Height - 1)];
+
+    /// <summary>How far each part that stands by an edge or a corner is from it, as the player sees the screen.</summary>
+    private static List<((string Name, Vector2 Side) Part, Vector2 From)> HudFromCorners(Game game)
+    {
+        var hud = game.Hud;
+        (string, Vector2, Node)[] parts =
+        [
+            ("the lord", new(1, 1), hud.topLeft), ("the gold", new(-1, 1), hud.topRight), ("the main buttons", new(-1, -1), hud.bottomRight),
+            ("the scene switch", new(1, -1), hud.sceneSwitch.Node), ("the resources", new(0, 1), hud.top),
+            ("the builders", new(1, 1), hud.rightLayout.freeBuildingWorker.Node),
+        ];
+        return [.. parts.Select(part => ((part.Item1, part.Item2), FromCorner(part.Item3.ScreenBounds(), part.Item2)))];
+
+        static Vector2 FromCorner(Rect shown, Vector2 side) => new(
+            side.X > 0 ? Screen.Width - shown.Right : side.X < 0 ? shown.Left : shown.Centre.X - Screen.Width / 2f,
+            side.Y > 0 ? Screen.Height - shown.Top : side.Y < 0 ? shown.Bottom : shown.Centre.Y - Screen.Height / 2f);
+    }
+
+    /// <summary>Opens the bag's store from the head-up display, and closes it again after noting where its window stood.</summary>
+    private static Rect OpenedStore(Game game, string? picture = null)
+    {
+        game.Tap(game.Hud.bottomRight.FindDeep("Store")!);
+        var window = game.FrontContent()!.ScreenBounds();
+        if (picture is not null)
+            game.Picture(picture);
+        game.Back();
+        return window;
+    }
+}
