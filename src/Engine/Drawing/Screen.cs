@@ -37,12 +37,12 @@ public static class Screen
             : (DesignWidth, (int)Math.Round(DesignWidth / aspect));
     }
 
-    /// <summary>Shapes the logical screen to a window of so many pixels.</summary>
+    /// <summary>Shapes the logical screen to a window of so many pixels; a window of none, as a minimised one, leaves it as it is.</summary>
     public static void Fit(int pixelWidth, int pixelHeight)
     {
         var (width, height) = ShapeFor(pixelWidth, pixelHeight);
-        var pixels = pixelWidth > 0 && pixelHeight > 0 ? (pixelWidth, pixelHeight) : (width, height);
-        if ((width, height, pixels) == (Width, Height, Pixels))
+        var pixels = (pixelWidth, pixelHeight);
+        if (pixelWidth <= 0 || pixelHeight <= 0 || (width, height, pixels) == (Width, Height, Pixels))
             return;
         (Width, Height, Pixels) = (width, height, pixels);
         Version++;

@@ -61,6 +61,29 @@ public sealed class WindowShapeJourneys
         }
     }
 
+    /// <summary>The loading screen's picture covers the window, cut at two of its edges, with the name whole at its top.</summary>
+    [Theory]
+    [InlineData(1600, 1200, "4x3")]
+    [InlineData(2560, 1080, "21x9")]
+    public void The_loading_screen_covers_a_window_of_any_shape(int width, int height, string shape)
+    {
+        using var stage = new TestStage(settings: new Dictionary<string, string> { ["dev"] = "true" });
+        Screen.Fit(width, height);
+        Scenes.Load(StartUp.SceneName);
+        stage.Wait(1);
+
+        var scenery = StartUp.instance!.loadingBG;
+        var camera = scenery.Node.GetInChildren<Camera>()!;
+        var backdrop = scenery.Node.GetAllInChildren<WorldSprite>()[0];
+        var (low, high) = (OnScreen(backdrop, backdrop.LocalBounds.Min), OnScreen(backdrop, backdrop.LocalBounds.Max));
+        Assert.True(low.X < Near && low.Y < Near && high.X > Screen.Width - Near && high.Y > Screen.Height - Near, $"the picture spans {low} to {high}");
+        var logo = OnScreen(scenery.logo1, scenery.logo1.LocalBounds.Min).Y;
+        Assert.InRange(logo, Screen.Height / 2f, Screen.Height);
+        stage.Picture($"scene-shape-{shape}-loading");
+
+        Vector3 OnScreen(WorldSprite sprite, Vector2 corner) => camera.WorldToScreen(sprite.Node.ToWorld(new Vector3(corner, 0)));
+    }
+
     private static Vector2[] Corners() => [new(1, 1), new(Screen.Width - 1, 1), new(1, Screen.Height - 1), new(Screen.Width - 1, Screen.Height - 1)];
 
     /// <summary>How far each part that stands by an edge or a corner is from it, as the player sees the screen.</summary>

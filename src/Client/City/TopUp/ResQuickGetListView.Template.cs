@@ -19,7 +19,8 @@ public sealed partial class ResQuickGetListView
         });
         view.tweenPos.Finished += view.OnTweenFinish;
         view.zyrwindow = new FloatingWindow(view) { id = WindowID.RES_QUICKGET_WINDOW, content = view, panel = new Panel() };
-        view.mask = Kit.Dimmer().OnTap(view.clickClose).Set(it => it.Alpha = 0.35f).Hidden();
+        // The sheet keeps by the top of the screen; its dimming stays over the whole of it.
+        view.mask = Kit.Dimmer().FillingScreen().ByEdge(0, -1).OnTap(view.clickClose).Set(it => it.Alpha = 0.35f).Hidden();
         return view.With(view.zyrwindow.panel, new UIWindow(), view.zyrwindow).Holding(view.mask, sheet).Hidden();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class Alert
     private const int ButtonY = -Height / 2 + 66;
 
     public static Template<Alert> Template { get; } = Engine.Template.Of<Alert>(view => Kit.Layer(
-        Kit.Dimmer(),
+        Kit.Dimmer().FillingScreen(),
         view.normal = Kit.Sprite("alert_bg", Width, Height),
         view.red = Kit.Sprite("alert_bg_red", Width, Height),
         Kit.Sheet(Width - 36, Height - 90).At(0, -27),

@@ -10,14 +10,30 @@ public sealed partial class LoadingBG : Component
 
     public WorldSprite logo1 = null!;
 
+    private int placedFor = -1;
+
     // On waking, so that the first frame, which is drawn before the view starts, has the name in its place.
     protected override void Awake() => AdjustPosition();
 
+    protected override void LateUpdate()
+    {
+        if (placedFor != Screen.Version)
+            AdjustPosition();
+    }
+
+    /// <summary>
+    /// The picture, made at the design size, covers a screen of any shape, cut at two of its edges; the name stands at the top of
+    /// what is seen of it.
+    /// </summary>
     private void AdjustPosition()
     {
-        var height = Numbers.Clamp(Screen.Height - RoomBelowLogo, SmallestLogo, LargestLogo);
+        placedFor = Screen.Version;
+        var cover = Math.Max(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight);
+        Node.GetInChildren<Camera>()!.Size = Screen.DesignHeight / 2f / cover;
+        var seen = Screen.Height / cover;
+        var height = Numbers.Clamp(seen - RoomBelowLogo, SmallestLogo, LargestLogo);
         logo1.Node.LocalScale = new Vector3(height / logo1.LocalBounds.Height);
-        logo1.Node.Y = (Screen.Height - height) / 2 + LogoOverhang;
+        logo1.Node.Y = (seen - height) / 2 + LogoOverhang;
     }
 }
 

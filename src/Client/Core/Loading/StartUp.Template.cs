@@ -28,5 +28,5 @@ public sealed partial class StartUp
 
     private static Node VersionLabel() =>
         Kit.Shade(96, 26, Kit.Caption($"{ZyrVersion.GAME_VERSION}({ZyrVersion.BUILD_VERSION})").Tiny().At(48, -13))
-            .At(-Screen.DesignWidth / 2 + 2, Screen.DesignHeight / 2 - 2).ByEdge(-1, 1);
+            .At(-Screen.DesignWidth / 2 + 2, Screen.DesignHeight / 2 - 2).ByEdge(-1, 1, isAtVeryEdge: true);
 }

@@ -8,7 +8,7 @@ public sealed partial class StorePrompt
     private const int ButtonY = -Height / 2 + 66;
 
     private static Template<StorePrompt> Template { get; } = Engine.Template.Of<StorePrompt>(view => Kit.Layer(
-        Kit.Dimmer(),
+        Kit.Dimmer().FillingScreen(),
         Kit.Frame(Width, Height),
         Kit.Sheet(Width - 36, Height - 86).At(0, -25),
         Kit.OrnateTitle(I18n.T("store.title")).At(0, Height / 2 - 36),

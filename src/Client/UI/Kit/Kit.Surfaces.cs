@@ -29,9 +29,8 @@ public static partial class Kit
         return title;
     }
 
-    /// <summary>Darkens the whole screen and stops presses: twice the screen each way, it covers it from wherever it is put.</summary>
-    public static Sprite Dimmer() =>
-        Sprite("plain_fill", 2 * Screen.Width, 2 * Screen.Height).FillingScreen(times: 2).Solid().Set(it => it.Color = Theme.Dimming);
+    /// <summary>Darkens the whole screen and stops presses.</summary>
+    public static Sprite Dimmer() => Sprite("plain_fill", Screen.Width, Screen.Height).Solid().Set(it => it.Color = Theme.Dimming);
 
     /// <summary>A raised cream plate for a row or a card on paper. Its collider gives lists their cell size.</summary>
     public static Sprite RowPlate(int width, int height, params ReadOnlySpan<Node> children) =>

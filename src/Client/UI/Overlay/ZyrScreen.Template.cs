@@ -9,7 +9,7 @@ public sealed partial class ZyrScreen
     {
         var lane = Kit.Column(LaneStep);
         view.blurMask = new Picture { Width = Screen.Width, Height = Screen.Height, Upright = true, Color = Theme.Blurred }.FillingScreen();
-        view.imgMask = Kit.Dimmer();
+        view.imgMask = Kit.Dimmer().FillingScreen();
         PointerListener.On(view.imgMask).Pressed += (_, isDown) =>
         {
             if (isDown)

@@ -136,7 +136,7 @@ public class QuickWindow : ZyrWindow
         });
         window.rightTween.Finished += () => sheet.SetActive(window.IsShowUI);
         // The screen's mask dims and blurs what lies behind, as for every window; this one only takes the taps beside the card.
-        window.mask = Kit.Dimmer().OnTap(window.OnMaskTapped).Set(it => it.Alpha = 0).Hidden();
+        window.mask = Kit.Dimmer().FillingScreen().OnTap(window.OnMaskTapped).Set(it => it.Alpha = 0).Hidden();
         window.numbering = new UIWindow { JoinsByItself = false };
         return new Node(window.GetType().Name).With(window.panel = new Panel(), window.numbering, window).Add(window.mask, sheet);
     }

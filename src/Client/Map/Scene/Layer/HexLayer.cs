@@ -108,6 +108,7 @@ public sealed partial class HexLayer : Component
             _lastCenter = center;
             moveHandler?.Invoke(new UpdateMapEvent(center));
         }
+        ground.Cover();
         ground.Node.LocalPosition = PositionOf(center);
         waterManager.updateWaterPosition(curCamera.Node.LocalPosition);
     }

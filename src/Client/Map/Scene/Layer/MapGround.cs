@@ -5,11 +5,18 @@ public sealed class MapGround : Component
 {
     private const int RenderQueue = Renderer.DefaultQueue - 100;
 
-    // As large as the screen of the widest and of the tallest shape that a window is likely to take.
-    private const float WidestShape = 32 / 9f, TallestShape = 5 / 4f;
+    private GroundQuad quad = null!;
 
-    internal static MapGround Build() =>
-        new MapGround().Holding(MapKit.Quad(RenderQueue, "Textures/Map/ground").Set(quad => quad.Size = Cover * 2));
+    /// <summary>Twice the screen each way, as the window shapes it.</summary>
+    public void Cover()
+    {
+        if (quad.Size != Screen.Size * 2)
+            quad.Size = Screen.Size * 2;
+    }
 
-    private static Vector2 Cover => new(Screen.DesignHeight * WidestShape, Screen.DesignWidth / TallestShape);
+    internal static MapGround Build()
+    {
+        var ground = new MapGround();
+        return ground.Holding(MapKit.Quad(RenderQueue, "Textures/Map/ground").Set(quad => (ground.quad = quad).Size = Screen.Size * 2));
+    }
 }

@@ -5,24 +5,41 @@ public sealed class MapWaterManager : Component
 {
     private const int TileSize = 800;
     private const float Height = -8;
-    private const float WidestShape = 32 / 9f, TallestShape = 5 / 4f;
 
-    public void updateWaterPosition(Vector3 camera) =>
+    private float widestZoom;
+    private (int Columns, int Rows) laid;
+
+    public void updateWaterPosition(Vector3 camera)
+    {
+        // A window given a larger shape than the tiles were laid for gets more of them.
+        var needed = Needed();
+        if (needed.Columns > laid.Columns || needed.Rows > laid.Rows)
+            Lay(needed);
         Node.LocalPosition = (Vector3.Round(camera / TileSize) * TileSize) with { Y = Height };
+    }
 
     internal static MapWaterManager Build(float widestZoom)
     {
-        // Enough for a screen of the widest and of the tallest shape that a window is likely to take.
-        var (columns, rows) = (TilesOver(Screen.DesignHeight * WidestShape), TilesOver(Screen.DesignWidth / TallestShape));
-        var sea = new MapWaterManager();
+        var sea = new MapWaterManager { widestZoom = widestZoom };
+        sea.Lay(sea.Needed());
+        return sea;
+    }
+
+    /// <summary>Enough tiles for the screen as the window shapes it, at the widest zoom.</summary>
+    private (int Columns, int Rows) Needed() => (TilesOver(Screen.Width), TilesOver(Screen.Height));
+
+    private int TilesOver(int pixels) => Numbers.CeilToInt(pixels * widestZoom / TileSize) + 1;
+
+    private void Lay((int Columns, int Rows) grid)
+    {
+        Node.DestroyChildrenNow();
+        laid = grid;
+        var (columns, rows) = grid;
         for (var index = 0; index < columns * rows; index++)
         {
             var (column, row) = (index % columns - (columns - 1) / 2f, index / columns - (rows - 1) / 2f);
             var tile = MapKit.Quad(MapQueues.Sea, "Textures/Map/sea").Placed(column * TileSize, 0, row * TileSize);
-            sea.Holding(tile.Set(quad => quad.Size = new Vector2(TileSize)));
+            this.Holding(tile.Set(quad => quad.Size = new Vector2(TileSize)));
         }
-        return sea;
-
-        int TilesOver(float pixels) => Numbers.CeilToInt(pixels * widestZoom / TileSize) + 1;
     }
 }
