@@ -6,7 +6,8 @@ namespace Zyr.Driver;
 /// <summary>A <see cref="TestStage"/> with a local server on the same clock. Each frame gets all that the one before it set off.</summary>
 public class ServerStage : TestStage
 {
-    public ServerStage(Action<Scenario>? arrange = null, IReadOnlyDictionary<string, string>? settings = null) : base(settings: settings)
+    public ServerStage(Action<Scenario>? arrange = null, IReadOnlyDictionary<string, string>? settings = null, LinkLimits? limits = null)
+        : base(settings: settings)
     {
         var options = new ServerOptions
         {
@@ -15,6 +16,7 @@ public class ServerStage : TestStage
             OnFault = Faults.Enqueue,
             OnExchange = Exchanges.Enqueue,
             TutorialDone = true,
+            Limits = limits ?? new(),
         };
         Server = ServerHost.Start(options, arrange);
         Stage.Provide(Server.Settings);

@@ -7,7 +7,8 @@ public sealed class ZyrNetTests : IDisposable
 {
     private const int Anything = 90000;
 
-    private readonly ServerStage stage = new();
+    // These links never sign in, and the server closes such a link once it has been silent for half a minute, as a paused one is.
+    private readonly ServerStage stage = new(limits: new Zyr.LocalServer.LinkLimits { UnsignedSilence = TimeSpan.FromHours(1) });
     private readonly List<INotification> heard = [];
     private readonly ZyrWebSocket socket;
 
