@@ -139,17 +139,12 @@ public sealed class StartUpJourneys
 
         game.Back();
         Assert.False(game.Menu.Visible);
+        Assert.False(game.Reads(I18n.T("common.back.again.quit")));
 
-        // Presses hurried after those were meant for windows that are gone: they neither warn nor quit, however many.
-        for (var press = 0; press < 5; press++)
-        {
-            game.Back();
-            Assert.False(game.Reads(I18n.T("common.back.again.quit")) || game.Stage.IsQuitRequested);
-        }
-
-        game.Wait(1.5);
+        // With nothing left to close, the next press warns, at once.
         game.Back();
         Assert.True(game.Reads(I18n.T("common.back.again.quit")));
+        Assert.False(game.Stage.IsQuitRequested);
 
         // The warning lasts the two seconds that a second press has, half a second of them gone as the press settled: a press
         // 2.5 s after the first finds it gone and only warns again, and one 1.5 s after that quits.

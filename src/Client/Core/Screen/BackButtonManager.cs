@@ -11,15 +11,13 @@ public sealed class BackButtonNotication(Action action) : Notification(ANDROID_K
 /// <summary>
 /// Offers the back key to the open windows; when none wants it, a second press within two seconds of game clock after the first
 /// quits. The warning is a short toast, which lasts as long as those two seconds, so that it is gone when a later press would
-/// only warn again. Presses that follow one that closed something, each soon after the one before, are taken as meant for
-/// windows that are gone already: they neither offer to quit nor quit, so that quitting cannot follow from a hurried run of presses.
+/// only warn again.
 /// </summary>
 public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
 {
-    private const double SecondPressSeconds = NativeInvoke.ShortSeconds, WindowPressSeconds = 1;
+    private const double SecondPressSeconds = NativeInvoke.ShortSeconds;
 
     private double? pressTime;
-    private double windowPressTime = double.NegativeInfinity;
 
     protected override void Update()
     {
@@ -38,9 +36,7 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
         else if (!isUnused)
             Facade.Instance.SendNotification(new BackButtonNotication(() => isUnused = true));
 
-        if (!isUnused || Time.Now - windowPressTime < WindowPressSeconds)
-            windowPressTime = Time.Now;
-        else
+        if (isUnused)
             updateBackAgainQuit();
     }
 
@@ -54,5 +50,6 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
         }
         AndroidLocalNotification.SetAppRunning(false);
         App.Quit();
+        Log.Info("-----quit application");
     }
 }
