@@ -50,6 +50,5 @@ public sealed class BackButtonManager : PersistentComponent<BackButtonManager>
         }
         AndroidLocalNotification.SetAppRunning(false);
         App.Quit();
-        Log.Info("-----quit application");
     }
 }
