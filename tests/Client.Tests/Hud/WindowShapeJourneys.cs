@@ -104,6 +104,38 @@ public sealed class WindowShapeJourneys
         Assert.Equal((Screen.Width / 2f, top.Centre.Y), (wideTop.Centre.X, wideTop.Centre.Y));
     }
 
+    /// <summary>
+    /// On a very wide screen the throne's war and the war between kingdoms stand across the band, 200 in from its far end, under the
+    /// lord's bars and clear of them.
+    /// </summary>
+    [Fact]
+    public void The_wars_stand_across_a_very_wide_screen_at_the_height_they_have_at_the_design_size()
+    {
+        using var game = Game.Start(world => world.Player.Castle(5));
+        var (throne, kingdoms) = (game.Hud.rightLayout.lblThroneWarTip, game.Hud.rightLayout.lblKVKTime);
+        ThroneBattleProxy.Instance.GetThroneInfoByKid(ZyrGameVO.kid).state = ThroneState.Battle;
+        Facade.Instance.SendNotification(DefaultNotication.THRONE_STATE_CHANGE);
+        CrossKVKProxy.Instance.SeedCrossServer(
+            new() { is_open = 1, cross_world_list = [ZyrGameVO.kid], end_time = Settings.ServerTime + 600 }, isFirst: false);
+        game.Wait(2);
+        var atDesign = throne.Node.ScreenBounds().Centre;
+        game.Picture("scene-shape-design-wars");
+
+        Screen.Fit(2560, 1080);
+        game.Wait(2);
+        var farEnd = (Screen.Width + ScreenInfo.currDesignWidth) / 2f;
+        foreach (var war in new[] { throne, kingdoms })
+        {
+            var shown = war.Node.ScreenBounds().Centre;
+            Assert.Equal((farEnd - 200, atDesign.Y - 56), (shown.X, shown.Y), (a, b) => Vector2.Distance(new(a.Item1, a.Item2), new(b.Item1, b.Item2)) < Near);
+            foreach (var bar in new[] { game.Hud.avatar.sliderExp, game.Hud.avatar.sliderStamina })
+                Assert.False(war.Node.ScreenBounds().Overlaps(bar.Node.ScreenBounds()), $"{war.Text} covers the lord's bars");
+        }
+        game.Picture("scene-shape-21x9-wars");
+        game.Wait(7);
+        game.Picture("scene-shape-21x9-wars-kingdoms");
+    }
+
     private static Rect Shown(Game game, QuickWindow window, string shape)
     {
         if (window is TopWindow)

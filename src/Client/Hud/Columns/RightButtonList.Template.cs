@@ -10,6 +10,9 @@ public sealed partial class RightButtonList
     private const float DiscHeight = 58;
     private const float ThirdColumn = 2 * SecondColumn - MainColumn;
     private const float BuildersX = 50 - Screen.DesignWidth;
+    private const float ColumnX = -6;
+    private const float WarsFromFarEnd = 200;
+    private const float UnderTheLord = 56;
 
     /// <summary>Hangs from the middle of its edge. The builders stand across the screen, under the lord.</summary>
     internal static RightButtonList Build()
@@ -31,7 +34,7 @@ public sealed partial class RightButtonList
                 view.lblKVKTime = Entry(Sign("hud_kvk"), () => view.OnWar)).At(ThirdColumn, FirstRow - WarRow));
         column.LocalScale = new Vector3(ColumnScale, ColumnScale, 1);
         return view.Holding(
-            column.At(-6, 10),
+            column.At(ColumnX, 10),
             view.freeBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 176).ByEdge(-2, 0),
             view.payBuildingWorker = BuildingWorkerBar.Build().At(BuildersX, 78).ByEdge(-2, 0));
     }

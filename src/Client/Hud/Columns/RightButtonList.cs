@@ -187,10 +187,20 @@ public sealed partial class RightButtonList : Component
         row -= Place(lblEvent, MainColumn, row) ? RowStep : 0;
         row -= Place(lblEvaGift, MainColumn, row) ? RowStep : 0;
         Place(lblChestTime, MainColumn, row);
-        Place(lblThroneWarTip, lblThroneWarTip.Node.X, WarRow);
-        Place(lblKVKTime, lblKVKTime.Node.X, WarRow);
+        var (warX, warY) = WarPlace;
+        lblThroneWarTip.Node.X = lblKVKTime.Node.X = warX;
+        Place(lblThroneWarTip, warX, warY);
+        Place(lblKVKTime, warX, warY);
         LaidOut?.Invoke();
     }
+
+    /// <summary>
+    /// Where the wars stand in their group: in the column's third place, or on a very wide screen across the band, as far in from
+    /// its other end as <see cref="WarsFromFarEnd"/> and low enough to clear the lord's bars, which stand there at the column's height.
+    /// </summary>
+    private static (float X, float Y) WarPlace => ScreenInfo.IsFullScreen
+        ? ((WarsFromFarEnd - ScreenInfo.currDesignWidth - ColumnX) / ColumnScale - ThirdColumn, WarRow - UnderTheLord / ColumnScale)
+        : (0, WarRow);
 
     private static bool Place(Label entry, float x, float y)
     {
