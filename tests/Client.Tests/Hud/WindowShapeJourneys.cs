@@ -136,6 +136,48 @@ public sealed class WindowShapeJourneys
         game.Picture("scene-shape-21x9-wars-kingdoms");
     }
 
+    /// <summary>
+    /// On a very wide screen the chat strip shows each channel's newest line alone, and the word for a channel with none on it; a
+    /// line that comes is still shown, and the lower line is back once the window is of another shape.
+    /// </summary>
+    [Fact]
+    public void The_chat_strip_shows_one_line_on_a_very_wide_screen()
+    {
+        using var game = Game.Start(world => world.QuietLords().Player.Castle(5));
+        var strip = game.Find<BottomChatView>();
+        Assert.True(Seen(Page(game, CHAT_TYPE.KINGDOM).lblChatContents[1]));
+
+        Screen.Fit(2560, 1080);
+        game.Settle();
+        game.Arrange(world => world.KingdomTalk("من يبيع الخشب عند 200:300؟"));
+        game.Settle();
+        game.Picture("scene-shape-21x9-bottom-chat");
+        var kingdom = Page(game, CHAT_TYPE.KINGDOM);
+        Assert.Equal("من يبيع الخشب عند 200:300؟", Markup.Strip(kingdom.lblChatContents[0].Text));
+        Assert.True(Seen(kingdom.lblChatContents[0]) && Seen(kingdom.lblChatTitles[0]));
+        Assert.False(Seen(kingdom.lblChatContents[1]) || Seen(kingdom.lblChatTitles[1]));
+
+        var room = strip.listView.Node.ScreenBounds();
+        game.Drag(room.Centre, room.Centre + new Vector2(300, 0));
+        var alliance = Page(game, CHAT_TYPE.ALLIANCE);
+        Assert.Equal((I18n.T("chat.bottom.defaultAlliance"), false), (alliance.lblChatContents[0].Text, Seen(alliance.lblChatContents[1])));
+        Assert.True(Seen(alliance.lblChatContents[0]));
+        game.Settle();
+        game.Picture("scene-shape-21x9-bottom-chat-alliance");
+
+        Screen.Fit(1334, 750);
+        game.Settle();
+        alliance = Page(game, CHAT_TYPE.ALLIANCE);
+        Assert.Equal((I18n.T("chat.bottom.defaultAlliance"), ""), (alliance.lblChatContents[1].Text, alliance.lblChatContents[0].Text));
+        Assert.True(Seen(alliance.lblChatContents[1]));
+        game.Picture("scene-shape-design-bottom-chat-alliance");
+
+        static BottomChatViewItem Page(Game game, CHAT_TYPE channel) =>
+            game.Find<BottomChatViewItem>(row => BottomChatView.ChannelOf(row.ItemIndex) == channel);
+
+        static bool Seen(Label line) => line.Node.ActiveInHierarchy && line.Text.Length > 0;
+    }
+
     private static Rect Shown(Game game, QuickWindow window, string shape)
     {
         if (window is TopWindow)

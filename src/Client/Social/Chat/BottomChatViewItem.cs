@@ -1,6 +1,9 @@
 namespace Zyr.Social;
 
-/// <summary>A page of the bottom chat strip: a channel's two newest lines, each a title and as much of its text as fits.</summary>
+/// <summary>
+/// A page of the bottom chat strip: a channel's two newest lines, each a title and as much of its text as fits. On a very wide screen
+/// only the newest line shows.
+/// </summary>
 public sealed class BottomChatViewItem : ViewListItem
 {
     private const float FirstY = -2, SecondY = -30;
@@ -9,7 +12,8 @@ public sealed class BottomChatViewItem : ViewListItem
     public readonly Label[] lblChatContents = new Label[BottomChatView.ROW_MSG_COUNT];
 
     private Stack[] lines = null!;
-    private int rowWidth;
+    private int rowWidth, shapedFor = -1;
+    private (ChatVO[] Lines, CHAT_TYPE Type)? shown;
 
     public static Node Template(BottomChatViewItem row, int width, int height, Action onTap)
     {
@@ -19,11 +23,15 @@ public sealed class BottomChatViewItem : ViewListItem
 
     public void setData(ChatVO[] lines, CHAT_TYPE chatType)
     {
+        shown = (lines, chatType);
+        ShowLines();
         if (lines[0].chatMSG.Length == 0)
         {
             foreach (var label in lblChatTitles.Concat(lblChatContents))
                 label.Text = "";
-            lblChatContents[1].Text = I18n.T(chatType == CHAT_TYPE.ALLIANCE ? "chat.bottom.defaultAlliance" : "chat.bottom.defaultKingdom");
+            // The word that nobody has spoken yet goes on the lower line, or on the only one.
+            var word = chatType == CHAT_TYPE.ALLIANCE ? "chat.bottom.defaultAlliance" : "chat.bottom.defaultKingdom";
+            lblChatContents[this.lines[1].Node.ActiveSelf ? 1 : 0].Text = I18n.T(word);
             AdjustWidth();
             return;
         }
@@ -43,6 +51,18 @@ public sealed class BottomChatViewItem : ViewListItem
     public static string Title(string name) => $"{ArabicLetterMark}{name}:";
 
     private const char ArabicLetterMark = '\u061C';
+
+    protected override void LateUpdate()
+    {
+        if (shapedFor != Screen.Version && shown is var (lines, type))
+            setData(lines, type);
+    }
+
+    private void ShowLines()
+    {
+        shapedFor = Screen.Version;
+        lines[1].Node.SetActive(!ScreenInfo.IsFullScreen);
+    }
 
     /// <summary>A line's text takes what its title leaves of the row.</summary>
     public void AdjustWidth()
