@@ -85,26 +85,6 @@ public sealed class WindowShapeJourneys
     }
 
     /// <summary>
-    /// On a very wide screen the quick window's card rests higher by as much as the band is lower than the design height would have
-    /// it, and comes from a band's width aside; the top window rests where it does at the design size.
-    /// </summary>
-    [Fact]
-    public void The_quick_window_rests_higher_on_a_very_wide_screen_and_the_top_window_stays()
-    {
-        using var game = Game.Start(world => world.Player.Castle(5));
-        var (quick, top) = (Shown(game, QuickWindow.instance, "design"), Shown(game, TopWindow.instance, "design"));
-
-        Screen.Fit(2560, 1080);
-        game.Settle();
-        var (wideQuick, wideTop) = (Shown(game, QuickWindow.instance, "21x9"), Shown(game, TopWindow.instance, "21x9"));
-        Assert.Equal(quick.Size, wideQuick.Size);
-        Assert.Equal(Screen.Width / 2f, wideQuick.Centre.X, 0.5f);
-        Assert.Equal(quick.Centre.Y + 40, wideQuick.Centre.Y, 0.5f);
-        Assert.Equal(-ScreenInfo.currDesignWidth, QuickWindow.instance.rightTween.From.X);
-        Assert.Equal((Screen.Width / 2f, top.Centre.Y), (wideTop.Centre.X, wideTop.Centre.Y));
-    }
-
-    /// <summary>
     /// On a very wide screen the throne's war and the war between kingdoms stand across the band, 200 in from its far end, under the
     /// lord's bars and clear of them.
     /// </summary>
@@ -176,20 +156,6 @@ public sealed class WindowShapeJourneys
             game.Find<BottomChatViewItem>(row => BottomChatView.ChannelOf(row.ItemIndex) == channel);
 
         static bool Seen(Label line) => line.Node.ActiveInHierarchy && line.Text.Length > 0;
-    }
-
-    private static Rect Shown(Game game, QuickWindow window, string shape)
-    {
-        if (window is TopWindow)
-            MailWriting.ToAlliance();
-        else
-            window.Show(GetAndUseItemWindow.Content, ItemProxy.Instance.getAddVIPPointItemData());
-        game.Settle();
-        var card = window.rightTween.Node.ScreenBounds();
-        game.Picture($"scene-shape-{shape}-{window.id}");
-        window.Hide();
-        game.Settle();
-        return card;
     }
 
     private static Vector2[] Corners() => [new(1, 1), new(Screen.Width - 1, 1), new(1, Screen.Height - 1), new(Screen.Width - 1, Screen.Height - 1)];

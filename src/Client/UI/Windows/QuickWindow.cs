@@ -12,7 +12,6 @@ public class QuickWindow : ZyrWindow
     public PositionTween rightTween = null!;
 
     private UIWindow numbering = null!;
-    private Vector2 away, rest;
     private Action? hideCallBack;
     private bool allowClose = true;
 
@@ -25,10 +24,7 @@ public class QuickWindow : ZyrWindow
 
     private static ZyrFrame Stack => ZyrFrameManager.Instance.ZyrFrame;
 
-    public static Node Create() => Build(new QuickWindow(), away: new Vector2(-1, 0), to: new Vector2(0, -30));
-
-    /// <summary>How much higher the card rests on a very wide screen, whose band of interface is lower than the design height.</summary>
-    protected virtual int AdjustHeight => 40;
+    public static Node Create() => Build(new QuickWindow(), from: new Vector2(-Screen.Width, -30), to: new Vector2(0, -30));
 
     public override ZyrContent? getCurrentContent() => subContent;
 
@@ -56,7 +52,6 @@ public class QuickWindow : ZyrWindow
         numbering.addWindow();
         Stack.AddQuickWindow(this);
         mask.Node.SetActive(true);
-        Adjust();
         showTween(true);
         Present(shown, data, isBack: false);
         UpdateWindowDepth(shown, this);
@@ -68,7 +63,7 @@ public class QuickWindow : ZyrWindow
     {
         ShowFrame(false);
         Stack.screen.showClear(rightTween);
-        rightTween.Node.LocalPosition = new Vector3(rest, 0);
+        rightTween.Node.LocalPosition = rightTween.To;
         Present(shown, data, isBack: false);
         WindowSubPanel.Record(Node);
         numbering.UpdatePos(StandingAloneDepth);
@@ -129,13 +124,13 @@ public class QuickWindow : ZyrWindow
         callback?.Invoke();
     }
 
-    /// <summary>A card that rests at <paramref name="to"/> and comes from a screen away in the direction <paramref name="away"/>.</summary>
-    protected static Node Build(QuickWindow window, Vector2 away, Vector2 to)
+    protected static Node Build(QuickWindow window, Vector2 from, Vector2 to)
     {
-        (window.away, window.rest) = (away, to);
-        var sheet = Kit.Layer(WindowLooks.Card(window, (720, 400), out _)).Hidden();
+        var sheet = Kit.Layer(WindowLooks.Card(window, (720, 400), out _)).At(from.X, from.Y).Hidden();
         window.rightTween = sheet.Attach(new PositionTween
         {
+            From = new Vector3(from, 0),
+            To = new Vector3(to, 0),
             Duration = SlideSeconds,
             Easing = Ease.CubicOut,
         });
@@ -152,19 +147,6 @@ public class QuickWindow : ZyrWindow
     {
         init();
         ArabicFlip.Mirror(Node);
-        Adjust();
-        rightTween.Node.LocalPosition = rightTween.From;
-    }
-
-    /// <summary>
-    /// Points the slide at the screen's shape: the card comes from a screen away, and on a very wide screen from a band away and
-    /// to a rest higher by <see cref="AdjustHeight"/>, as the interface there keeps to that band.
-    /// </summary>
-    private void Adjust()
-    {
-        var (width, to) = ScreenInfo.IsFullScreen ? (ScreenInfo.currDesignWidth, rest + new Vector2(0, AdjustHeight)) : (Screen.Width, rest);
-        var from = new Vector2(away.X == 0 ? rest.X : away.X * width, away.Y == 0 ? rest.Y : away.Y * Screen.Height);
-        (rightTween.From, rightTween.To) = (new Vector3(from, 0), new Vector3(to, 0));
     }
 
     /// <summary>Everything of the card but the room of the contents: its shadow, frame, head and close button.</summary>

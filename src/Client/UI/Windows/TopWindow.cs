@@ -5,9 +5,7 @@ public sealed class TopWindow : QuickWindow
 {
     public static new TopWindow instance { get; private set; } = null!;
 
-    public static new Node Create() => Build(new TopWindow(), away: new Vector2(0, 1), to: new Vector2(0, 50));
-
-    protected override int AdjustHeight => 0;
+    public static new Node Create() => Build(new TopWindow(), from: new Vector2(0, Screen.Height), to: new Vector2(0, 50));
 
     protected override void init() => (instance, id) = (this, WindowID.TOP_WINDOW);
 }
