@@ -112,13 +112,7 @@ public sealed class MarchLineJourneys
     [Fact]
     public void An_own_march_is_followed_when_tapped_hurries_without_a_jump_and_turns_home_when_recalled()
     {
-        var site = MapCoord.zero;
-        using var game = Game.Start(world =>
-            site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
-        game.Choose(site, MenuItemIcoConstants.OCCUPY);
-        game.Tap<SelectTroopList>(view => view.btnMarch);
-        game.GoTo(MapProxy.Castle);
-        game.Wait(10);
+        using var game = MarchingToFood();
         var line = Lines(game).Values.Single();
         game.Tap(line.obj3d);
         var panel = game.Menu.marchLineMenu;
@@ -154,13 +148,7 @@ public sealed class MarchLineJourneys
     public void Each_buy_of_a_march_speedup_costs_its_price_once_and_its_toaster_tells_every_one()
     {
         const int Hastening = 20102;
-        var site = MapCoord.zero;
-        using var game = Game.Start(world =>
-            site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
-        game.Choose(site, MenuItemIcoConstants.OCCUPY);
-        game.Tap<SelectTroopList>(view => view.btnMarch);
-        game.GoTo(MapProxy.Castle);
-        game.Wait(10);
+        using var game = MarchingToFood();
         game.Tap(Lines(game).Values.Single().obj3d);
         game.Choose(MenuItemIcoConstants.MARCH_SPEED_UP);
         var offer = game.Find<GetAndUseItemWindow>();
@@ -179,6 +167,27 @@ public sealed class MarchLineJourneys
             toasts.Cast<ToasterNotification>().Select(toast => toast.strMsg));
         game.Wait(ToasterView.ShownSeconds);
         Assert.Equal((5000 - 2 * price).FormatWithComma(), game.Hud.gold.lblGold.Text.Trim());
+    }
+
+    /// <summary>A lord with gold who has sent a march to the nearest food site, watched from his castle ten seconds on.</summary>
+    private static Game MarchingToFood()
+    {
+        var site = MapCoord.zero;
+        var game = Game.Start(world =>
+            site = world.Player.Gold(5000).Troops(101, 2000).Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
+        try
+        {
+            game.Choose(site, MenuItemIcoConstants.OCCUPY);
+            game.Tap<SelectTroopList>(view => view.btnMarch);
+            game.GoTo(MapProxy.Castle);
+            game.Wait(10);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static IReadOnlyDictionary<long, MarchLine> Lines(Game game) => game.Land.marchLineContainer.marchLineDic;

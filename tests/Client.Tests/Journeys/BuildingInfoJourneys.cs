@@ -163,14 +163,7 @@ public class BuildingInfoJourneys
     {
         using var game = Game.Start(world => world.Player.Castle(4).Buff(buff)
             .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101));
-        game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
-        game.Settle();
-        var page = game.Find<CityRssInfoList>();
-        var boosts = Town.Woods.Sum(camp => (int)camp.Output - camp.effects.GetValueOrDefault(PropertyConstants.WOOD_INCOME));
-        Assert.True(boosts > 0, "the boost raised no camp");
-        Assert.Equal(
-            ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
-            (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[line].Text));
+        SummaryTellsTheCamps(game, line);
     }
 
     /// <summary>
@@ -183,15 +176,24 @@ public class BuildingInfoJourneys
         const int RedDragon = 0, DragonSkillLine = 8;
         using var game = Game.Start(world => world.Player.Castle(4).Dragon(RedDragon, 30)
             .Building(LOGGINGCAMP, 5, 100).Building(LOGGINGCAMP, 3, 101));
+        SummaryTellsTheCamps(game, DragonSkillLine);
+        game.Picture("scene-income-dragon");
+    }
+
+    /// <summary>
+    /// The wood summary, opened from the windmill, reads as its income what the camps make together, and as its boosts, in all and on
+    /// the given line, what the camps make beyond their own output.
+    /// </summary>
+    private static void SummaryTellsTheCamps(Game game, int line)
+    {
         game.Tap(game.City.Reveal(game.City.Scene.windmillBuilding));
         game.Settle();
         var page = game.Find<CityRssInfoList>();
         var boosts = Town.Woods.Sum(camp => (int)camp.Output - camp.effects.GetValueOrDefault(PropertyConstants.WOOD_INCOME));
-        Assert.True(boosts > 0, "the dragon raised no camp");
+        Assert.True(boosts > 0, "nothing raised the camps");
         Assert.Equal(
             ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
-            (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[DragonSkillLine].Text));
-        game.Picture("scene-income-dragon");
+            (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[line].Text));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Zyr.Core;
 
 /// <summary>The picture behind the loading screen, and the game's name at its top.</summary>
-public sealed partial class LoadingBG : Component
+public sealed partial class LoadingBG : ScreenShaped
 {
     private const int RoomBelowLogo = 693;
     private const float SmallestLogo = 166;
@@ -10,24 +10,15 @@ public sealed partial class LoadingBG : Component
 
     public WorldSprite logo1 = null!;
 
-    private int placedFor = -1;
-
     // On waking, so that the first frame, which is drawn before the view starts, has the name in its place.
-    protected override void Awake() => AdjustPosition();
-
-    protected override void LateUpdate()
-    {
-        if (placedFor != Screen.Version)
-            AdjustPosition();
-    }
+    protected override void Awake() => Refit();
 
     /// <summary>
     /// The picture, made at the design size, covers a screen of any shape, cut at two of its edges; the name stands at the top of
     /// what is seen of it.
     /// </summary>
-    private void AdjustPosition()
+    protected override void Fit()
     {
-        placedFor = Screen.Version;
         var cover = Math.Max(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight);
         Node.GetInChildren<Camera>()!.Size = Screen.DesignHeight / 2f / cover;
         var seen = Screen.Height / cover;

@@ -7,24 +7,16 @@ namespace Zyr.Core;
 /// interface keep to the band that <see cref="ScreenInfo"/> gives them, unless the part is one that slides in from the screen's
 /// very edge and hides beyond it.
 /// </summary>
-public sealed class ScreenAnchor(Vector2 side, bool isAtVeryEdge = false) : Component
+public sealed class ScreenAnchor(Vector2 side, bool isAtVeryEdge = false) : ScreenShaped
 {
     private Vector3 design;
-    private int placedFor = -1;
 
     protected override void Awake() => design = Node.LocalPosition;
 
-    protected override void OnEnable() => Place();
+    protected override void OnEnable() => Refit();
 
-    protected override void LateUpdate()
+    protected override void Fit()
     {
-        if (placedFor != Screen.Version)
-            Place();
-    }
-
-    private void Place()
-    {
-        placedFor = Screen.Version;
         var growth = isAtVeryEdge ? Screen.Growth : ScreenInfo.Growth;
         Node.LocalPosition = design + new Vector3(side * growth, 0);
     }
