@@ -22,7 +22,8 @@ public sealed class TrainingJourneys
         game.Tap(Card(game, Infantry));
         game.Slide(view.count.Slider, 0.5f);
         var ordered = view.trainNum;
-        Assert.InRange(ordered, 2, view.MaxTrainNum - 1);
+        Assert.Equal((int)Math.Ceiling(view.count.Slider.Value * view.MaxTrainNum), ordered);
+        Assert.Equal(0.5, view.count.Slider.Value, 2);
         var food = Lord.Food;
         game.Tap(view.btnTrain);
         Assert.Equal(food - ordered * InCity(Infantry).cost[CostConstants.COST_FOOD], Lord.Food);
@@ -66,6 +67,7 @@ public sealed class TrainingJourneys
         game.Press(Key.Enter);
         game.Tap(view.count.Plus);
         Assert.Equal(5, view.trainNum);
+        Assert.Equal(3f / (most - 1), view.count.Slider.Value, 4);
         Assert.Equal(5 * view.currentTroopVO!.cost[CostConstants.COST_FOOD], view.bill.Food);
     }
 

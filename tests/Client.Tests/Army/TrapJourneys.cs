@@ -101,8 +101,13 @@ public sealed class TrapJourneys
         Assert.Equal(most > 1 ? (count - 1f) / (most - 1) : 0, info.count.Slider.Value, 4);
         if (most == 1)
             return;
+        // The knob stays where it was left, and plus and minus change the count alone.
         game.Slide(info.count.Slider, 0.5f);
-        Assert.InRange(info.trainNum, 24, 26);
+        Assert.Equal((25, 0.5), (info.trainNum, Math.Round(info.count.Slider.Value, 2)));
+        game.Tap(info.count.Plus);
+        game.Tap(info.count.Plus);
+        game.Tap(info.count.Minus);
+        Assert.Equal((26, 0.5), (info.trainNum, Math.Round(info.count.Slider.Value, 2)));
         game.Fill(info.count.Input, "1");
         game.Press(Key.Enter);
         Assert.Equal(0, info.count.Slider.Value, 4);

@@ -38,6 +38,7 @@ public sealed partial class TrapInfoView
                 {
                     chooser.Unreadable = 0;
                     chooser.SlidesFromOne = true;
+                    chooser.KnobStays = true;
                     chooser.Changed += view.SetTrapTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(ColumnWidth / 2f, -396),

@@ -38,6 +38,7 @@ public sealed partial class TroopList
                 {
                     chooser.Unreadable = 0;
                     chooser.SlidesFromOne = true;
+                    chooser.KnobStays = true;
                     chooser.Changed += view.SetTroopTrainNum;
                 }),
                 view.labelbusy = Kit.Note(I18n.T("common.busy")).Toned(Tone.Bad).At(PanelWidth / 2f, -438),

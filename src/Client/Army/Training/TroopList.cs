@@ -193,9 +193,9 @@ public sealed partial class TroopList : ZyrContent
 
     public void OnTroopInfoClick(int index) => OnInfoHandler?.Invoke(troopList, index);
 
-    public void OnAdd() => count.Choose(count.Count + 1L);
+    public void OnAdd() => count.Step(1);
 
-    public void OnSub() => count.Choose(count.Count - 1L);
+    public void OnSub() => count.Step(-1);
 
     private void Train()
     {

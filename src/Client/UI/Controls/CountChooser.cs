@@ -26,6 +26,12 @@ public sealed class CountChooser : Component
     /// </summary>
     public bool SlidesFromOne { get; set; }
 
+    /// <summary>
+    /// The knob stays where the player left it after a slide and where it stood after a press of minus or plus; only an offer and a
+    /// typed count move it.
+    /// </summary>
+    public bool KnobStays { get; set; }
+
     /// <summary>The slider between its buttons, with the field centred under it.</summary>
     public static CountChooser Create(int width)
     {
@@ -34,13 +40,13 @@ public sealed class CountChooser : Component
         var area = Kit.Area(
             width,
             Height,
-            it.Minus = Kit.MinusButton(() => it.Choose(it.Count - 1L)).At(End, Line),
+            it.Minus = Kit.MinusButton(() => it.Step(-1)).At(End, Line),
             it.Slider = Kit.Slider(width - 140).At(width / 2f, Line),
-            it.Plus = Kit.PlusButton(() => it.Choose(it.Count + 1L)).At(width - End, Line),
+            it.Plus = Kit.PlusButton(() => it.Step(1)).At(width - End, Line),
             it.Input = Kit.NumberInput(140).At(width / 2f, -78));
-        it.Slider.ChangedByUser += share => it.Choose(it.SlidesFromOne
-            ? (long)Math.Ceiling((double)share * it.Total)
-            : (long)Math.Round((double)share * it.Total));
+        it.Slider.ChangedByUser += share => it.Choose(
+            it.SlidesFromOne ? (long)Math.Ceiling((double)share * it.Total) : (long)Math.Round((double)share * it.Total),
+            movesKnob: !it.KnobStays);
         it.Input.ChangedByUser += _ => it.FollowTyping();
         it.Input.Submitted += _ => it.ReadTyped();
         it.Input.FocusChanged += isFocused =>
@@ -89,10 +95,16 @@ public sealed class CountChooser : Component
 
     private float Share => !SlidesFromOne ? (float)Count / Total : Total <= 1 ? 0 : (float)(Count - 1) / (Total - 1);
 
-    public void Choose(long count)
+    public void Choose(long count) => Choose(count, movesKnob: true);
+
+    /// <summary>One more or one fewer, as the plus and minus buttons give.</summary>
+    public void Step(int by) => Choose(Count + (long)by, movesKnob: !KnobStays);
+
+    private void Choose(long count, bool movesKnob)
     {
         Count = (int)Math.Clamp(count, 1, Total);
-        Slider.SetSilently(Share);
+        if (movesKnob)
+            Slider.SetSilently(Share);
         Input.SetSilently(Count.FormatWithComma());
         Changed?.Invoke(Count);
     }
