@@ -19,7 +19,8 @@ public sealed class Connection
     private readonly Channel<string> outgoing = Channel.CreateBounded<string>(MaxUnsentFrames);
     private readonly ArrayBufferWriter<byte> incoming = new();
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
-    private bool finished;
+    private bool finished, gaveWay;
+    private CancellationTokenSource? signingTime;
 
     private readonly Conditions conditions;
 
@@ -41,6 +42,12 @@ public sealed class Connection
     /// those that anyone on the machine may open.
     /// </summary>
     internal bool HasSignedIn { get; set; }
+
+    /// <summary>The link holds one of the places kept for links that have not signed in yet.</summary>
+    internal bool WaitsToSignIn => !HasSignedIn && !gaveWay;
+
+    /// <summary>Ends the reads of a link that has not signed in by then; once it has, its reads wait as long as it plays.</summary>
+    internal CancellationToken SigningDeadline => HasSignedIn || signingTime is null ? CancellationToken.None : signingTime.Token;
 
     /// <summary>The client is starting up and will read everything anew; a reconnecting one will not.</summary>
     internal bool IsFreshLogin { get; set; }
@@ -75,8 +82,15 @@ public sealed class Connection
         }
     }
 
-    /// <summary>Closes a link that the server has no room for, to be tried again once there is.</summary>
-    internal void Refuse() => closeStatus = WebSocketCloseStatus.PolicyViolation;
+    /// <summary>Gives the link until the source is cancelled to sign in, whatever it sends meanwhile.</summary>
+    internal void AllowToSignIn(CancellationTokenSource deadline) => signingTime = deadline;
+
+    /// <summary>Within a turn: closes a link that has not signed in, as a newer one takes its place.</summary>
+    internal void GiveWay()
+    {
+        (gaveWay, closeStatus) = (true, WebSocketCloseStatus.PolicyViolation);
+        signingTime?.Cancel();
+    }
 
     internal void Finish()
     {

@@ -13,7 +13,10 @@ public sealed record LinkLimits
     /// <summary>Links of every port together, signed in or not.</summary>
     public int Upgraded { get; init; } = 1024;
 
-    /// <summary>Links that have not signed in. A client signs in with its first request, so only a peer that means no play holds one long.</summary>
+    /// <summary>
+    /// Links that have not signed in. A client signs in with its first request, so only a peer that means no play holds one long: past
+    /// the bound, the oldest of them makes room for the newcomer.
+    /// </summary>
     public int Unsigned { get; init; } = 128;
 
     /// <summary>How long an upgrade or a download may take to send its headers, in real time.</summary>
@@ -23,7 +26,8 @@ public sealed record LinkLimits
     public TimeSpan KeepAlive { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// How long, on the server's clock, a link that has not signed in may stay silent. A client pings every ten seconds on every link.
+    /// How long, on the server's clock, a link may stay open without signing in, from its opening and whatever it sends meanwhile. A client
+    /// signs in within seconds; a link left paused before that is opened again once it is back.
     /// </summary>
-    public TimeSpan UnsignedSilence { get; init; } = TimeSpan.FromSeconds(30);
+    public TimeSpan SigningDeadline { get; init; } = TimeSpan.FromSeconds(30);
 }

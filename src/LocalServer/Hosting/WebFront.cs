@@ -58,12 +58,24 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context) =>
-        webSockets is null ? Starting(context)
-        : loop.World.Conditions.Down ? Refuse(context, StatusCodes.Status503ServiceUnavailable)
-        : webSockets.Invoke(context);
+    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
+    {
+        // The line and game ports serve nothing but upgrades, so a connection kept alive there after any other answer would only
+        // hold one of the places that the players' upgrades wait for.
+        if (context.Connection.LocalPort != downloadPort)
+            context.Response.OnStarting(() => CloseUnlessUpgraded(context));
+        return webSockets is null ? Starting(context)
+            : loop.World.Conditions.Down ? Refuse(context, StatusCodes.Status503ServiceUnavailable)
+            : webSockets.Invoke(context);
+    }
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception) { }
+
+    private static Task CloseUnlessUpgraded(HttpContext context)
+    {
+        if (context.Response.StatusCode != StatusCodes.Status101SwitchingProtocols) context.Response.Headers.Connection = "close";
+        return Task.CompletedTask;
+    }
 
     private static Task Refuse(HttpContext context, int status)
     {
@@ -96,50 +108,41 @@ internal sealed class WebFront(WorldLoop loop, Dispatcher dispatcher, Downloads 
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var connection = new Connection(context, socket, context.Connection.LocalPort == linePort ? Access.Line : Access.Anonymous, loop.World.Conditions);
+        using var signing = new CancellationTokenSource(limits.SigningDeadline, clock);
+        connection.AllowToSignIn(signing);
         var writing = connection.WriteAll();
-        var admitted = false;
         try
         {
-            Turn(() => admitted = Admit(connection));
-            if (!admitted) return;
+            Turn(() => Admit(connection));
 
             // A sign-in at the line server may make an account, which takes longer than most requests: players who play go first.
-            while (await Next(connection) is { } frame)
+            // The link only ever goes from unsigned to signed, and a turn ends before the next read begins, so the read after a
+            // sign-in already waits as long as the player plays.
+            while (await connection.Read(connection.SigningDeadline) is { } frame)
                 Turn(() => dispatcher.Receive(connection, connection.Heard(frame)), mayWait: connection.Access == Access.Line);
         }
         catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException)
         {
-            // The client is gone; there is nobody to tell.
+            // The client is gone, or had no sign-in to show in time; there is nobody to tell.
         }
         finally
         {
-            if (admitted) Turn(() => loop.World.Connections.Remove(connection));
+            Turn(() => loop.World.Connections.Remove(connection));
             connection.Finish();
             await writing;
         }
     }
 
-    /// <summary>Within a turn: takes a new link among the world's, unless as many as may be are open and not signed in.</summary>
-    private bool Admit(Connection connection)
+    /// <summary>
+    /// Within a turn: takes a new link among the world's. When as many as may be are open and not signed in, the oldest of them gives
+    /// way: a peer that holds them all, however it talks, then keeps out neither a new player nor one coming back.
+    /// </summary>
+    private void Admit(Connection connection)
     {
         var connections = loop.World.Connections;
-        if (connections.Count(link => !link.HasSignedIn) >= limits.Unsigned)
-        {
-            connection.Refuse();
-            return false;
-        }
+        if (connections.Count(link => link.WaitsToSignIn) >= limits.Unsigned)
+            connections.First(link => link.WaitsToSignIn).GiveWay();
         connections.Add(connection);
-        return true;
-    }
-
-    /// <summary>The link's next frame, or null once it has stayed silent too long without signing in.</summary>
-    private async Task<string?> Next(Connection connection)
-    {
-        // Read off the world's loop, since the link only ever goes from unsigned to signed: a link that has just signed in is at
-        // worst given one more silence to keep, which its client's pings fill.
-        if (connection.HasSignedIn) return await connection.Read(CancellationToken.None);
-        using var silence = new CancellationTokenSource(limits.UnsignedSilence, clock);
-        return await connection.Read(silence.Token);
     }
 
     private void Turn(Action work, bool mayWait = false)

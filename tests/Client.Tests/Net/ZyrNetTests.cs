@@ -7,8 +7,8 @@ public sealed class ZyrNetTests : IDisposable
 {
     private const int Anything = 90000;
 
-    // These links never sign in, and the server closes such a link once it has been silent for half a minute, as a paused one is.
-    private readonly ServerStage stage = new(limits: new Zyr.LocalServer.LinkLimits { UnsignedSilence = TimeSpan.FromHours(1) });
+    // These links never sign in, and the server closes such a link half a minute after its opening.
+    private readonly ServerStage stage = new(limits: new Zyr.LocalServer.LinkLimits { SigningDeadline = TimeSpan.FromHours(1) });
     private readonly List<INotification> heard = [];
     private readonly ZyrWebSocket socket;
 
