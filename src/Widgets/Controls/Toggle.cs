@@ -3,6 +3,8 @@ namespace Zyr.Widgets;
 /// <summary>A check box or, in a group, one of several choices. It reports its value once when it starts, and every change after.</summary>
 public sealed class Toggle() : ValueControl<bool>(false), IClickHandler
 {
+    private const float ClosedAlpha = 0.5f;
+
     private bool isStarted;
 
     /// <summary>Of the active toggles with the same number other than zero, only one is on. Code may switch them all off.</summary>
@@ -13,12 +15,38 @@ public sealed class Toggle() : ValueControl<bool>(false), IClickHandler
 
     public Label? Caption { get; set; }
 
+    /// <summary>
+    /// A toggle that is not usable stays in sight, greyed with its caption, so that the player sees the choice that is closed to
+    /// him; no tap changes it.
+    /// </summary>
+    public bool IsUsable
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Get<BoxCollider>()?.Enabled = value;
+            foreach (var part in (Widget?[])[Node.Get<Widget>(), Caption])
+            {
+                if (part is null)
+                    continue;
+                // Grey alone leaves dark ink as dark as before: the closed choice is faded too.
+                (part.Grey, part.Alpha) = (!value, value ? 1 : ClosedAlpha);
+                part.Node.Get<BoxCollider>()?.Enabled = value;
+            }
+        }
+    } = true;
+
     /// <summary>Raised whenever the toggle shows its value, which it does also for a change that goes unreported.</summary>
     public event Action<bool>? Shown;
 
     protected override bool Reports => isStarted;
 
-    public void OnClick() => SetByUser(Group != 0 || !Value);
+    public void OnClick()
+    {
+        if (IsUsable)
+            SetByUser(Group != 0 || !Value);
+    }
 
     protected override void Start()
     {

@@ -159,7 +159,7 @@ public class HallOfWarJourneys
         });
         game.Choose(rival, MenuItemIcoConstants.DECLARE_WAR);
         var confirm = game.Find<AllianceWarRallyConfirm>();
-        Assert.Equal((5, true), (confirm.currentMin, confirm.picker.toggles[^1].Node.ActiveSelf));
+        Assert.Equal((5, true), (confirm.currentMin, confirm.picker.toggles[^1].IsUsable));
         game.Picture(ContentID.SELECT_RALLY_TIME);
         game.Picture(ContentID.ALLIANCEWARRALLY_CONFIRM);
         game.Tap(confirm.btnSet);
@@ -185,6 +185,30 @@ public class HallOfWarJourneys
         var list = game.Find<AllianceWarView>();
         game.Until(() => list.Node.ActiveInHierarchy && list.datas.Count == 0, what: "the rally leaves the list");
         game.Until(() => game.Server.Read(world => world.Player.State.Garrison.Units.GetValueOrDefault(101)) == 2000, what: "the troops are home");
+    }
+
+    /// <summary>A rally of eight hours is for castles: against a camp its option stays in the list, greyed, and no tap ticks it.</summary>
+    [Fact]
+    public void A_rally_on_an_alliance_camp_shows_the_eight_hour_wait_greyed()
+    {
+        var camp = MapCoord.zero;
+        using var game = Game.Start(world =>
+        {
+            world.QuietLords().Player.GrownCity(12).InAlliance();
+            camp = world.Player.Nearest<Zyr.LocalServer.Camp>(found => world.Player.State.World.Tables.campsiteGDS[found.TypeId].CLASS == 1).Cell;
+            var (x, y) = camp.Within(2).First(cell => cell != camp && world.Player.State.Kingdom.Map.IsFree(cell));
+            world.Player.At(x, y);
+        });
+        game.Choose(camp, MenuItemIcoConstants.DECLARE_WAR);
+        game.Tap<MapBarbarianCampView>(view => view.btnAttack);
+        var picker = game.Find<AllianceWarRallyConfirm>().picker;
+        var eightHours = picker.toggles[^1];
+        Assert.True(eightHours.Node.ActiveInHierarchy);
+        Assert.True(!eightHours.IsUsable && eightHours.Node.Get<Widget>()!.Grey && eightHours.Caption!.Grey);
+        Assert.All(picker.toggles[..^1], option => Assert.True(option.IsUsable));
+        eightHours.OnClick();
+        Assert.Equal((5, false), (picker.currentMin, eightHours.Value));
+        game.Picture("scene-rally-on-a-camp");
     }
 
     [Fact]

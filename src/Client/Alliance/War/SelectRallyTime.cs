@@ -17,13 +17,13 @@ public sealed class SelectRallyTime : ZyrContent
 
     public event Action<int>? ChoiceHandler;
 
-    /// <summary>Ticks the shortest wait, and offers those that the target allows: the longest only against a castle.</summary>
+    /// <summary>Ticks the shortest wait; those that the target does not allow (the longest, but against a castle) stay in sight, greyed.</summary>
     public void Reset(bool againstCastle)
     {
         for (var index = 0; index < toggles.Length; index++)
         {
             toggles[index].SetSilently(index == 0);
-            toggles[index].Node.SetActive(RallyWaits.Allows(values[index], againstCastle));
+            toggles[index].IsUsable = RallyWaits.Allows(values[index], againstCastle);
         }
         OnChoice();
     }
