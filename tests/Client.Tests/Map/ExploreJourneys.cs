@@ -34,7 +34,8 @@ public sealed class ExploreJourneys
         AssertLandStandsLitOnTheGround(game, view);
         Assert.False(view.picSite.Node.ActiveSelf);
         game.Picture("scene-explore-beside-a-site");
-        Assert.EndsWith($": {$"{cost}".InTone(Tone.Good)}", view.lblCost.Text);
+        // The price is what the points lose, so it reads as taken away even while the player has enough.
+        Assert.EndsWith($": {$"-{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         Assert.Contains($"{MapFogProxy.Instance.CurrentPoint}/{MapFogProxy.Instance.MaxPoint}", view.lblPoints.Text);
         var (before, lasting) = (MapFogProxy.Instance.CurrentPoint, view.lblDuration.Text);
         game.Tap(view.btnExplore);
@@ -47,7 +48,7 @@ public sealed class ExploreJourneys
         // The time the window gave is how long the land stays open, not how long the scouts take: it is open already.
         var open = game.Server.Read(world => world.Player.State.Peek<Exploration>() is var explored
             ? explored.Spots.Single().EndsAt - explored.Points.MeasuredAt : 0);
-        Assert.Equal($"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime((int)open).InTone(Tone.Link)}", lasting);
+        Assert.Equal($"{I18n.T("common.duration")}: {Formatter.FormatTime((int)open).InTone(Tone.Link)}", lasting);
     }
 
     [Fact]
@@ -82,7 +83,7 @@ public sealed class ExploreJourneys
         Assert.Contains($"{cost}".InTone(Tone.LightBad), price.Text);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
-        Assert.EndsWith($": {$"{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
+        Assert.EndsWith($": {$"-{cost}".InTone(Tone.Bad)}", view.lblCost.Text);
         game.Tap(view.btnExplore);
         Assert.True(game.Shows<ExploreView>());
         Assert.Equal(0, game.Requests(Cmd.MapExplore));

@@ -79,10 +79,11 @@ public sealed class ExploreView : ZyrContent
         cell = target;
         ShowLand(target);
         needPoint = Fog.NeedPoint(target.localX, target.localY);
+        // What exploring takes from the points, written as taken: in red, with its minus sign, whatever the points held.
+        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"-{needPoint}".InTone(Tone.Bad)}";
         UpdatePoints();
         var lasts = (int)PropertyProxy.Instance.GetProperty1(PropertyConstants.EXPLORE_DURATION, GDSManager.Instance.ViewOf(ViewKind.Explore)?.ENDING ?? 0);
-        // The land is open at once; what lasts is the time it stays so, which a bare "duration" read as the time the scouts took.
-        lblDuration.Text = $"{I18n.T("explore.view.lasts")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
+        lblDuration.Text = $"{I18n.T("common.duration")}: {Formatter.FormatTime(lasts).InTone(Tone.Link)}";
         if (!IsPending(UpdatePoints))
             Every(0, 1, UpdatePoints);
     }
@@ -152,9 +153,6 @@ public sealed class ExploreView : ZyrContent
     public void UpdatePoints()
     {
         var (current, most, left) = (Fog.CurrentPoint, Fog.MaxPoint, Fog.LeftTime);
-        // The caption already says it is a cost: a minus sign before the figure would read as a debt of a negative amount. It is red
-        // while the points fall short, and turns as they accrue.
-        lblCost.Text = $"{I18n.T("common.expoint.cost")}: {$"{needPoint}".InTone(Fog.CanAfford(needPoint) ? Tone.Good : Tone.Bad)}";
         barPoints.Value = most > 0 ? Math.Min((float)current / most, 1) : 1;
         lblPoints.Text = $"{I18n.T("common.expoint")}: {current}/{most}" + (left >= 1 ? "    " + Formatter.FormatTime(left) : "");
     }
