@@ -21,26 +21,29 @@ public sealed class ProfileJourneys
         using var game = Game.Start();
         var (lord, gain) = (PlayerProxy.Instance, 0L);
         gain = lord.TotalExp - lord.CurrentExp + 30;
+        var asked = game.Clock.GetUtcNow();
         game.Arrange(world => world.Player.Exp(gain));
+        var gained = game.Clock.GetUtcNow();
 
         Assert.Equal((2, 30L, gain), (lord.Level, lord.CurrentExp, lord.diffExp));
 
-        // The new level is shown at once; the gain is told once its card has gone, neither the gain nor its comet over the card.
+        // The new level is shown at once, and the gain is told a moment after it is made, over the card as over any window.
         game.Until(() => game.Shows<PlayerLevelupView>(), seconds: 2);
         Assert.Equal(I18n.T("common.levelup") + "!!!", game.Find<PlayerLevelupView>().levelStringLabel.Text);
-        static bool Told(Game game) => game.All<ExpPowerFlyIcon>().Count > 0
-            || game.Hud.Node.Find(DefaultNotication.COLLECT_XP_EFFECT.Name) is { ActiveInHierarchy: true };
-        for (var step = 0; step < 20; step++, game.Wait(0.25))
-            Assert.False(Told(game), "the gain is told over the level's card");
-        // A reward that sets out while the card shows flies unseen.
+        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 3);
+        // 2.2 s after the gain, which reached the game while the world was arranged.
+        var told = game.Clock.GetUtcNow();
+        Assert.True((told - asked).TotalSeconds >= 2.2 && (told - gained).TotalSeconds <= 2.3, "the gain is told 2.2 s after it is made");
+        Assert.True(game.Shows<PlayerLevelupView>());
+        // A reward that sets out while the card shows is seen on its way.
         Utils.collectionItems(Vector3.Zero, null, 3);
         game.Frames(2);
-        Assert.All(game.All<FlyIcon>(), icon => Assert.False(icon.Node.Children[0].ActiveInHierarchy, "a reward flies over the level's card"));
-        Assert.NotEmpty(game.All<FlyIcon>());
+        var rewards = game.All<FlyIcon>().Where(icon => icon is not ExpPowerFlyIcon).ToList();
+        Assert.NotEmpty(rewards);
+        Assert.All(rewards, icon => Assert.True(icon.Node.Children[0].ActiveInHierarchy, "a reward flies unseen over the level's card"));
+        Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
         game.Tap<PlayerLevelupView>(card => card.btnClaim);
         Assert.False(game.Shows<PlayerLevelupView>());
-        game.Until(() => game.All<ExpPowerFlyIcon>().Count > 0, seconds: 2);
-        Assert.Equal([$"+{gain:#,0}"], game.All<ExpPowerFlyIcon>().Select(icon => icon.exp.Value.Text));
     }
 
     [Fact]

@@ -64,14 +64,6 @@ public class FlyIcon : Component
         (equip_quality.Texture, equip_quality.Color) = (EquipProxy.Instance.loadIcoBGTexture(), Utils.getQualityColor(quality));
     }
 
-    /// <summary>A level's card tells of the level and its rewards: what flies meanwhile goes on its way unseen, not over the card.</summary>
-    protected override void LateUpdate()
-    {
-        var underCard = ZyrFrameManager.Instance.ZyrFrame?.HasWindow(WindowID.PLAYERLEVELUPVIEW_DIALOG) == true;
-        if (Node.Children is [var look, ..] && look.ActiveSelf == underCard)
-            look.SetActive(!underCard);
-    }
-
     protected Node Assemble(params ReadOnlySpan<Node> look)
     {
         tweenPositionMain.Finished += Node.Destroy;

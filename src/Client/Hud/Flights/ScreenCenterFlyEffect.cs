@@ -11,9 +11,6 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
     private const float SecondsPerUnit = 0.5f;
     private const int OverTheWindows = 1001;
 
-    /// <summary>Seconds between two looks at whether a level's card has gone.</summary>
-    private const float CardLookSeconds = 0.25f;
-
     private static readonly Vector3 EXP_LOCAL_POS = new(-16, -38, 0), POWER_LOCAL_POS = new(-16, 12, 0), MIDDLE_LOCAL_POS = new(-16, -8, 0);
     private static readonly Color ExpColor = new(0.6431373f, 0.5254902f, 1), PowerColor = new(0, 0.78039217f, 1);
     private static readonly Curve SlowStart = new((0, 0), (0.5f, 0.15f), (1, 1));
@@ -26,13 +23,6 @@ public sealed class ScreenCenterFlyEffect() : FlyEffect(ExpPowerFlyIcon.Lines)
 
     private void Display(long diffExp, long diffPower)
     {
-        // A level's card tells of the new level and its rewards: the gains are told once it has gone, not over its rows.
-        if (ZyrFrameManager.Instance.ZyrFrame?.HasWindow(WindowID.PLAYERLEVELUPVIEW_DIALOG) == true)
-        {
-            After(CardLookSeconds, () => Display(diffExp, diffPower));
-            return;
-        }
-
         var icon = (ExpPowerFlyIcon)collectResTween(new Flight(Vector3.Zero, Vector3.Zero, duration));
         if (diffPower != 0)
             icon.power.Show(diffPower, diffExp == 0 ? MIDDLE_LOCAL_POS : POWER_LOCAL_POS);
