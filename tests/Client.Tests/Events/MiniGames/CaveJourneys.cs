@@ -77,14 +77,13 @@ public sealed class CaveJourneys
         var won = fight.normalSmallGameChests[2].itemID;
 
         game.Tap(fight.btnNormalClaim.Node);
-        // While the next monster steps out of the dark, there is neither its health nor a blow to strike at it.
+        // While the next monster steps out of the dark only its figure waits: its full health and the blow stand.
         game.Until(() => fight.contentGroup.ActiveSelf, what: "the cave comes back");
         Assert.False(fight.monsterAvatar.Node.ActiveInHierarchy);
-        Assert.False(fight.progressBar.Node.ActiveInHierarchy || fight.btnAttackMask.IsUsable, "a full bar and a live strike beside an empty cave");
+        Assert.True(fight.progressBar.Node.ActiveInHierarchy && fight.btnAttackMask.IsUsable, "the walk-in hides more than the figure");
+        Assert.Equal((1f, "100%"), (fight.progressBar.Value, fight.lblPercent.Text));
         game.Wait(4);
-        Assert.Equal((true, 1f, "100%"), (fight.contentGroup.ActiveSelf, fight.progressBar.Value, fight.lblPercent.Text));
         Assert.True(fight.monsterAvatar.Model is not null && fight.monsterAvatar.Node.ActiveInHierarchy);
-        Assert.True(fight.progressBar.Node.ActiveInHierarchy && fight.btnAttackMask.IsUsable);
         Assert.Equal(won, fight.SmallGameItemList[0].itemID);
         game.Picture("scene-cave-next");
 
@@ -108,7 +107,7 @@ public sealed class CaveJourneys
     [Fact]
     public void A_lord_who_has_paid_fights_the_advanced_monster_and_opens_its_chests_until_the_bomb()
     {
-        using var game = Game.Start(world => world.Player.Castle(4).Swords(30, freeAttacksUsed: false).HasPaid());
+        using var game = Game.Start(world => world.Player.Castle(4).Swords(30).HasPaid());
         game.Tap(game.City.Reveal(game.City.Scene.holeSlot));
         game.Tap(Card(game, 1).btnFight.Node);
         game.Wait(3);
@@ -116,9 +115,18 @@ public sealed class CaveJourneys
         game.Tap(fight.btnMaxAttack.Node);
         Assert.True(game.Reads(I18n.T("alert.notice.smallgame.switchmode")));
         game.Tap<ZyrAlert>(alert => alert.btnOk.Node);
-        game.Wait(3);
-        Assert.True(fight.advanceModeBG.ActiveInHierarchy);
+        game.Until(() => fight.advanceModeBG.ActiveInHierarchy, what: "the advanced monster comes");
         Assert.Equal(I18n.T("common.back_primarymode"), fight.lblMaxAttack.Text);
+
+        // A blow struck while the advanced monster steps out of the dark costs its price and takes its toll of that monster.
+        var swords = game.Server.Read(world => world.Player.State.Cave.Swords);
+        Assert.False(fight.monsterAvatar.Node.ActiveInHierarchy);
+        game.Tap(fight.btnAttackMask.Node);
+        game.Until(() => fight.btnAttackMask.IsUsable, what: "the blow is answered");
+        var row = CaveMonsters.Rows[0];
+        Assert.Equal(swords - row.cost_advanced, game.Server.Read(world => world.Player.State.Cave.Swords));
+        Assert.Equal(((float)(row.hp_advanced - row.deduction_advanced) / row.hp_advanced, "80%"), (fight.progressBar.Value, fight.lblPercent.Text));
+        Assert.Equal((swords - row.cost_advanced).ToString(), fight.lblSwordCount.Text);
 
         while (fight.contentGroup.ActiveSelf)
         {

@@ -197,8 +197,8 @@ public sealed partial class SmallGame : ZyrContent
     }
 
     /// <summary>
-    /// The cave lightens and the monster steps out of its dark, unless the refresh only follows a blow. Until it is out, there is
-    /// no health of it to show and nothing to strike.
+    /// The cave lightens and the monster steps out of its dark, unless the refresh only follows a blow. Its health and the blow
+    /// stand meanwhile: a blow struck in the dark lands on the monster the server has already put there.
     /// </summary>
     private void playWalkAnimation()
     {
@@ -211,18 +211,11 @@ public sealed partial class SmallGame : ZyrContent
         Tween.Scale(monsterGroup, Vector3.One, ModelShowSeconds);
         Tween.Value(Node, 0.4f, 1, ModelShowSeconds, alpha => stage.Color = stage.Color with { A = alpha });
         HideModel();
-        progressBar.SetActive(false);
-        btnAttackMask.IsUsable = false;
         Cancel(ShowMonsterAvatar);
         After(ModelShowSeconds, ShowMonsterAvatar);
     }
 
-    private void ShowMonsterAvatar()
-    {
-        monsterAvatar.SetActive(true);
-        progressBar.SetActive(true);
-        btnAttackMask.IsUsable = true;
-    }
+    private void ShowMonsterAvatar() => monsterAvatar.SetActive(true);
 
     private void playMonsterStandard() => monsterAvatar.Model?.GetInChildren<Animator>()?.Play(FigureSheet.Idle);
 
