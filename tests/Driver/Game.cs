@@ -22,10 +22,12 @@ public sealed partial class Game : PlayedGame
     private readonly bool greets;
     private readonly bool explainsMap;
     private readonly bool introducesFeatures;
+    private readonly LinkLimits limits;
 
     private Game(Action<Scenario>? arrange, GameOptions options) : base(options.Start, options.Settings)
     {
         (keepsWorld, greets, explainsMap, introducesFeatures) = (options.KeepsWorld, options.Greets, options.ExplainsMap, options.IntroducesFeatures);
+        limits = options.Limits ?? new();
         Photographs = options.Photographs;
         Server = StartServer(arrange);
         Launch();
@@ -214,6 +216,7 @@ public sealed partial class Game : PlayedGame
             OnFault = fault => serverProblems.Enqueue($"The server failed: {fault}"),
             OnExchange = Record,
             TutorialDone = true,
+            Limits = limits,
         },
         arrange);
 
@@ -254,6 +257,9 @@ public sealed record GameOptions
     /// seen them all, and no tutorial comes over the city or a window of its own accord.
     /// </summary>
     public bool IntroducesFeatures { get; init; }
+
+    /// <summary>What peers that have not signed in may hold of the server, by default the server's own bounds.</summary>
+    public LinkLimits? Limits { get; init; }
 
     /// <summary>Photographs each window content the first time it settles, for people to look at; on unless a figure is measured.</summary>
     public bool Photographs { get; init; } = true;

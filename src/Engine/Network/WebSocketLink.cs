@@ -44,6 +44,9 @@ public sealed class WebSocketLink
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The status that the server answered an upgrade with instead of taking it, once the link failed so.</summary>
+    public int? RefusedWith { get; private set; }
+
     internal bool IsBusy => !ended && (!connected || parting != Parting.None);
 
     internal LinkTraffic Traffic => new(localPort, Address.Port, sent, received, ended);
@@ -94,7 +97,12 @@ public sealed class WebSocketLink
         {
             var timedOut = failure.GetBaseException() is OperationCanceledException or TimeoutException && !connected;
             var kind = !timedOut ? LinkFailure.Error : localPort == 0 ? LinkFailure.ConnectionTimedOut : LinkFailure.TimedOut;
-            network.Post(() => End(kind, AbnormalClosure, failure.GetBaseException().Message));
+            var status = !connected && socket.HttpStatusCode != 0 ? (int)socket.HttpStatusCode : (int?)null;
+            network.Post(() =>
+            {
+                RefusedWith = status;
+                End(kind, AbnormalClosure, failure.GetBaseException().Message);
+            });
             socket.Abort();
         }
         outgoing.Writer.TryComplete();
@@ -108,6 +116,7 @@ public sealed class WebSocketLink
         var handler = NetworkDevice.HandlerFor(Address);
         handler.ConnectCallback = Dial;
         using var invoker = new HttpMessageInvoker(handler);
+        socket.Options.CollectHttpResponseDetails = true;
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
         patience.CancelAfter(UpgradeTimeout);
         await socket.ConnectAsync(Address, invoker, patience.Token);

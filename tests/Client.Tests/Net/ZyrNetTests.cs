@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using static Zyr.Net.ZyrWebSocketErrors;
 
 namespace Zyr.Client.Tests.Net;
@@ -148,6 +149,24 @@ public sealed class ZyrNetTests : IDisposable
 
         Assert.Equal([CONNECT_FAILED, CONNECT_FAILED, CONNECT_FAILED, RECONNECT_FAILED], Reports);
         Assert.False(ZyrNet.Instance.SocketActive());
+        Assert.Contains(stage.Logged, line => line.Message.StartsWith("Status Code from Server: 503 and Message: ", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A server with no room for a link at the moment closes it as a breach of its policy: that is a failed connection, opened again
+    /// as after a drop, where a link that the server ends otherwise is finished.
+    /// </summary>
+    [Theory]
+    [InlineData(WebSocketCloseStatus.PolicyViolation, new[] { CONNECT_FAILED, RECONNECT_SUCCESS })]
+    [InlineData(WebSocketCloseStatus.NormalClosure, new[] { SERVER_CLOSED })]
+    public void A_link_closed_for_want_of_room_is_opened_again(WebSocketCloseStatus code, ZyrWebSocketErrors[] reports)
+    {
+        socket.OnClosed(socket.Implementation!, (int)code, "");
+        if (socket.state == ZyrWebSocketState.WaitReconnect) socket.TryToReconnect();
+        stage.Wait(5);
+
+        Assert.Equal(reports, Reports);
+        Assert.Equal(code == WebSocketCloseStatus.PolicyViolation, socket.Running() && ZyrNet.Instance.SocketActive());
     }
 
     [Theory]

@@ -8,6 +8,12 @@ public sealed class ZyrWebSocket : IWebSocketListener
 {
     public const string GuestSuffix = "_Guest";
 
+    /// <summary>
+    /// How a server closes a link that it has no room for at the moment, to be opened again later: as a link that failed, not as
+    /// one the server ended, which is not opened again.
+    /// </summary>
+    private const int RefusedForNow = (int)System.Net.WebSockets.WebSocketCloseStatus.PolicyViolation;
+
     private int nextAckId;
     private TimeSpan? switchStageTime;
 
@@ -149,6 +155,7 @@ public sealed class ZyrWebSocket : IWebSocketListener
 
     public void OnError(WebSocketLink link, LinkFailure failure, string message)
     {
+        if (link.RefusedWith is { } status) Log.Warning($"Status Code from Server: {status} and Message: {message}");
         Log.Warning(failure switch
         {
             LinkFailure.Aborted => "Request Aborted!",
@@ -167,7 +174,10 @@ public sealed class ZyrWebSocket : IWebSocketListener
     public void OnClosed(WebSocketLink link, int code, string message)
     {
         Log.Warning($"The link to {Uri.OriginalString} closed with code {code}: {message}");
-        if (Implementation is null || link == Implementation || (!Implementation.IsOpen && !Running())) Dispose();
+        if (code == RefusedForNow && link == Implementation && state != ZyrWebSocketState.Closed)
+            RetryOrGiveUp();
+        else if (Implementation is null || link == Implementation || (!Implementation.IsOpen && !Running()))
+            Dispose();
     }
 
     private void RetryOrGiveUp()
