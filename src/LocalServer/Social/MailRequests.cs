@@ -5,6 +5,12 @@ internal static class MailRequests
 {
     private const int MailsPerReply = 20;
     private const int MaxLength = 2000;
+
+    /// <summary>
+    /// A player writes at most so many letters in so many seconds. A mailbox keeps a bounded number of mails, so without it one
+    /// writer's burst would push everyone else's letters and reports out of his receiver's box.
+    /// </summary>
+    private const int LettersPerSpan = 30, LetterSpan = 10 * 60;
     private const int FoodPack = 10102;
     private const int FiveMinuteSpeedUp = 40002;
 
@@ -48,12 +54,22 @@ internal static class MailRequests
         var to_id = request.to_id;
         var content = Written(player, request.content);
         Refusal.Unless(player.Peek<Lord>().ChatBannedUntil <= player.World.Now, ErrorCode.ChatBanned);
-        Refusal.Unless(to_id != player.Id && !TypedText.HasNothingToRead(content) && content.Length <= MaxLength, ErrorCode.BadRequest);
+        Refusal.Unless(to_id != player.Id, ErrorCode.BadRequest, "to oneself");
+        Refusal.Unless(!TypedText.HasNothingToRead(content) && content.Length <= MaxLength, ErrorCode.BadRequest, "bad length");
         var to = player.World.Player(to_id);
         Refusal.Unless(!to.Peek<BlockList>().Players.Contains(player.Id), ErrorCode.MailBlocked, "blocked by the receiver");
+        NoteLetter(player);
         player.WriteTo(to, content);
         player.World.Raise(new LetterWritten(player, to));
         return new() { update_message = new() };
+    }
+
+    private static void NoteLetter(Player player)
+    {
+        var (sent, now) = (player.Section<LettersSent>().Times, player.World.Now);
+        sent.RemoveAll(at => at <= now - LetterSpan);
+        Refusal.Unless(sent.Count < LettersPerSpan, ErrorCode.MailTooOften, $"at most {LettersPerSpan} letters in {LetterSpan / 60} minutes");
+        sent.Add(now);
     }
 
     /// <summary>

@@ -102,6 +102,44 @@ public sealed class MailTests
         Assert.Equal($"\u202Eأول\u202C\n\u2067ثان\u2069{ChatConstants.CHAT_ALLIANCE_FLAG}{tag}&lang=ar", Text(Mail(seat.Client)[^1]));
     }
 
+    /// <summary>
+    /// One writer sends as many letters as a mailbox keeps: past the bound they are refused, saying why, and the receiver's mail from
+    /// others, letters and reports, stays; once the span is over he writes again. A letter that is blank or too long says why.
+    /// </summary>
+    [Fact]
+    public void A_writer_s_burst_is_refused_past_the_bound_and_pushes_no_one_else_s_mail_out()
+    {
+        using var seat = Seat.InWorld(world => world.QuietLords().Player.MailOfEveryKind());
+        var (writer, other) = (seat.Server.Play("writer"), seat.Server.Play("other"));
+        var me = seat.Read(player => player.Id);
+        other.Request(new MailSendRequest { to_id = me, content = "سلام من جارك" });
+        var before = seat.Read(player => player.Letters.Select(letter => letter.Mail.id).ToList());
+
+        var refusals = Enumerable.Range(0, 300).Select(letter => Sent(writer, me, $"رسالة رقم {letter}")).Where(refusal => refusal is not null).ToList();
+
+        Assert.Equal(270, refusals.Count);
+        Assert.All(refusals, refusal => Assert.Equal((ErrorCode.MailTooOften, "at most 30 letters in 10 minutes"), (refusal!.Code, refusal.Message)));
+        Assert.Equal(before, seat.Read(player => player.Letters.Select(letter => letter.Mail.id).Intersect(before).ToList()));
+        seat.Wait(10 * 60);
+        Assert.Null(Sent(writer, me, "عدت"));
+
+        Assert.Equal("bad length", Sent(writer, me, " \u200F\n")?.Message);
+        Assert.Equal("bad length", Sent(writer, me, new string('ب', 2001))?.Message);
+    }
+
+    private static Refusal? Sent(WireClient writer, int to, string content)
+    {
+        try
+        {
+            writer.Request(new MailSendRequest { to_id = to, content = content });
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal;
+        }
+    }
+
     private static string Text(ApiMessageVO mail) => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(mail.content!));
 
     private static List<ApiMessageVO> Mail(WireClient client) =>
