@@ -18,6 +18,7 @@ public sealed class WallJourneys
         game.Wait(2);
         Assert.NotEqual(countdown, view.lblCountdown.Text);
         Assert.Equal(GameConfigGDS.wall_out_fire_gold, view.lblOutFireGold.Text);
+        Assert.Equal(("1/ثانية", "100/5 دقائق"), (view.lblBurningSpeed.Text, view.lblRepairSpeed.Text));
         game.Picture(ContentID.WALL_DEFENSE);
 
         var gold = PlayerProxy.Instance.Gold;
@@ -67,7 +68,7 @@ public sealed class WallJourneys
 
         // Under the tips the facts that hold for a whole wall: nothing burns, and how fast it is mended.
         Assert.Equal(I18n.T("wall.burning.none"), view.lblBurningSpeed.Text);
-        Assert.Equal($"{GameConfigGDS.wall_repair_raise} كل {Formatter.FormatTime1(GameConfigGDS.wall_repair_time)}", view.lblRepairSpeed.Text);
+        Assert.Equal("100/5 دقائق", view.lblRepairSpeed.Text);
         var (tips, facts) = (view.lblTips.Node.ScreenBounds(), view.firePlate.Node.ScreenBounds());
         Assert.False(tips.Overlaps(facts), $"The tips at {tips} run into the facts at {facts}.");
         Assert.True(facts.Height < 120 && view.fireBody.ActiveInHierarchy);

@@ -69,15 +69,15 @@ public sealed partial class WallDefenseView : ZyrContent
             slider.Foreground!.Alpha = 1;
     }
 
-    /// <summary>A rate, as "100 كل 5 دقائق": an amount that comes again with every span of time.</summary>
-    private static string Every(string amount, string span) => I18n.T("wall.rate", ("amount", amount), ("time", span));
+    /// <summary>A rate, as "100/5 دقائق": an amount that comes again with every span of time.</summary>
+    private static string Per(string amount, string span) => $"{amount}/{span}";
 
     public void RefreshFireState(bool isBurning, Worker? fire)
     {
         fireBody.SetActive(true);
         lblTips.SetActive(false);
-        lblBurningSpeed.Text = Every(WallFireLoss, Formatter.FormatTime1(1, includeSecond: true));
-        lblRepairSpeed.Text = Every(GameConfigGDS.wall_repair_raise.FormatWithComma(), Formatter.FormatTime1(GameConfigGDS.wall_repair_time));
+        lblBurningSpeed.Text = Per(WallFireLoss, Formatter.FormatTime1(1, includeSecond: true));
+        lblRepairSpeed.Text = Per($"{GameConfigGDS.wall_repair_raise}", Formatter.FormatTime1(GameConfigGDS.wall_repair_time));
         Cancel(ShowBurning);
         m_fireWorker = fire;
         burningGroup.SetActive(isBurning);
