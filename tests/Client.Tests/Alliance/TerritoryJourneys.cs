@@ -59,7 +59,8 @@ public sealed class TerritoryJourneys
         var needs = game.Find<AllianceTerritoryTutorialView>();
         Assert.Equal([false, true, true], needs.sprOKs.Select(tick => tick.Node.ActiveSelf));
         var gifts = AllianceProxy.Instance.alliance.gift_level;
-        Assert.Equal($"{I18n.T("common.lv")} {gifts}/{AllianceTerritoryProxy.Instance.alliance_tower_limit_level}", needs.lblValues[2].Text);
+        var lv = I18n.T("common.lv");
+        Assert.Equal($"{lv} {gifts}/{lv} {AllianceTerritoryProxy.Instance.alliance_tower_limit_level}", needs.lblValues[2].Text);
         game.Back();
 
         game.Tap(tab.cityGroup.btnPlace);

@@ -97,6 +97,6 @@ public sealed class AllianceTerritoryTutorialViewMediator(AllianceTerritoryTutor
         }
     }
 
-    /// <summary>A level reached against the one needed, as "level 3/5", the word said once as the other rows' counts are.</summary>
-    public static string Levels(int levels, int needed) => $"{I18n.T("common.lv")} {levels.FormatWithComma()}/{needed.FormatWithComma()}";
+    /// <summary>A level reached against the one needed, each with its word: "level 3/level 5".</summary>
+    private static string Levels(int levels, int needed) => $"{I18n.T("common.lv")} {levels}/{I18n.T("common.lv")} {needed}";
 }
