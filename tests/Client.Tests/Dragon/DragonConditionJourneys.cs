@@ -19,13 +19,16 @@ public sealed class DragonConditionJourneys
             ($"{4.ToString().InTone(Tone.Bad)}/10", $"{3.ToString().InTone(Tone.Bad)}/10"),
             (needs.earlier.lblCount.Text, needs.item.lblCount.Text));
         Assert.True(needs.earlier.unmet.Node.ActiveInHierarchy && needs.item.unmet.Node.ActiveInHierarchy);
-        // Its button reads as waking it, and leads to what it needs.
+        // Its button reads as waking it, and leads to what it needs; the egg has no line of whereabouts.
         var dialog = game.Find<DragonDialog>();
-        Assert.Equal(I18n.T("common.hatch"), dialog.lblDragon.Text);
+        Assert.Equal((I18n.T("common.hatch"), ""), (dialog.lblDragon.Text, dialog.lblStatus.Text));
         game.Picture("scene-dragon-egg-needs");
         game.Tap<DragonDialog>(view => view.btnCall.Node);
 
         var condition = game.Find<DragonCondition>();
+        var (egg, earlier) = (DragonProxy.Instance.getDragonVOByType(1)!.name, DragonProxy.Instance.getDragonVOByType(0)!.name);
+        Assert.Equal(I18n.T("common.openalliancecity.tip", ("typename", egg)), condition.lblDesc.Text);
+        Assert.Equal($"{earlier} {I18n.T("common.level")}", condition.dragonLevelName.Text);
         Assert.Contains($"{4.ToString().InTone(Tone.Bad)}/10", condition.dragonLevelNum.Text);
         Assert.Contains($"{3.ToString().InTone(Tone.Bad)}/10", condition.itemNum.Text);
         Assert.True(condition.dragonLevelBad.Node.ActiveInHierarchy && condition.itemBad.Node.ActiveInHierarchy);

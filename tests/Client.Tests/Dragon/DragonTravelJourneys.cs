@@ -22,18 +22,30 @@ public sealed class DragonTravelJourneys
         Assert.All([travel.lblTravalDesc, travel.lblCenterDesc], words => Assert.False(words.PrintedScreenBounds().Overlaps(portrait)));
         game.Picture("scene-dragon-travelling");
 
-        // Away, the dragon can be neither stroked, fed nor talked to, and what those would give is not shown either; its nest is
-        // empty, in the window and in the city.
+        // Away, the dragon is free of guard and march, and its time left stands in the travel row; its care stays offered, and the
+        // server tells why it waits for the dragon's return. Its nest is empty, in the window and in the city.
         game.Back();
         var dialog = game.Find<DragonDialog>();
         var lair = game.City.Scene.dragonBuilding;
         Assert.False(lair.dragonNode.ActiveSelf);
         Assert.False(dialog.ShownPage!.dragonTarget.Node.ActiveSelf);
         Assert.True(dialog.ShownPage.travelSign.ActiveSelf);
+        Assert.Equal(I18n.T("common.idle"), dialog.lblStatus.Text);
+        // The row counts down each second, so it may still show the second before.
+        Assert.Contains(dialog.lblTravalTime.Text, new[] { 0, 1 }.Select(late => Formatter.FormatTime(dialog.dragon.travalTime + late)));
         Assert.All(
-            new Node[] { dialog.btnStroke.Node, dialog.btnFeed.Node, dialog.btnTalk.Node, dialog.lblTouchPoint.Node, dialog.lblTalkPoint.Node },
-            part => Assert.False(part.ActiveInHierarchy));
+            new Node[]
+            {
+                dialog.btnStroke.Node, dialog.btnFeed.Node, dialog.btnTalk.Node, dialog.lblTouchPoint.Node, dialog.lblTalkPoint.Node,
+                dialog.btnGarrison.Node,
+            },
+            part => Assert.True(part.ActiveInHierarchy));
+        Assert.True(dialog.btnFeed.IsUsable);
         game.Picture("scene-dragon-away");
+        game.Tap(dialog.btnTalk.Node);
+        Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.DragonAway}")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(dialog.btnTalk.IsUsable);
         game.Back();
         game.City.Reveal(lair);
         game.Picture("scene-dragon-lair-away");

@@ -21,7 +21,7 @@ public sealed partial class DragonCondition : ZyrContent
     public void setData(DragonVO shown, DragonNeed? earlierDragon, DragonNeed? item)
     {
         dragon = shown;
-        lblDesc.Text = I18n.T("dialog.dragon.condition.desc", ("typename", shown.name));
+        lblDesc.Text = I18n.T("common.openalliancecity.tip", ("typename", shown.name));
         var hasCondition = earlierDragon is not null && item is not null;
         dragonGroup.SetActive(hasCondition);
         itemGroup.SetActive(hasCondition);

@@ -18,7 +18,7 @@ public static class DragonNeeds
         var earlier = dragons.getDragonVOByType(type);
         dragons.loadDragonIconTexture2D(type, texture => icon.Texture = texture, owner);
         return new(
-            I18n.T("dialog.dragon.condition.level", ("typename", earlier?.name ?? dragons.getDragonTypeName(type))),
+            $"{earlier?.name ?? dragons.getDragonTypeName(type)} {I18n.T("common.level")}",
             earlier is { IsDragon: true } ? earlier.level : 0,
             level);
     }

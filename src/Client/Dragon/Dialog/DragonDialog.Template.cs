@@ -9,6 +9,9 @@ public sealed partial class DragonDialog
     private const float HeartSeconds = 0.9f;
     private const int ActionY = -320;
 
+    // The travel's time left stands in the travel row, just after its button.
+    private const int TravelRowY = -440, TravelTimeGap = 10;
+
     // An egg's card, as tall as the nest's picture, holds its name, what it waits for, the skills of the dragon it will become and
     // its one button.
     private const int HeaderY = -24, EggHeaderY = -70, EggCountDownY = -222, EggSkillsY = -288, EggButtonY = -486;
@@ -48,15 +51,17 @@ public sealed partial class DragonDialog
                 4,
                 Kit.Text(I18n.T("common.dragon.lovetitle")).Leading(),
                 view.lblLoveValue = Kit.Heading().Leading()).At(ColumnX + WaterSide + 28, WaterY + 34).Node,
-            Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.stroke")), out view.lblStrokeTime, 0),
+            Action(view.btnStroke = Kit.RoundButton("ico_dragon_stroke", view.OnStroke, I18n.T("common.strokedragon")), out view.lblStrokeTime, 0),
             Action(view.btnFeed = Kit.RoundButton("ico_dragon_feed", view.OnFeed, I18n.T("common.feeddragon")), out _, 1),
-            Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talk")), out view.lblTalkTime, 2),
+            Action(view.btnTalk = Kit.RoundButton("ico_dragon_talk", view.OnTalk, I18n.T("common.talkdragon")), out view.lblTalkTime, 2),
             view.lblTouchPoint = Gain(0),
             view.lblTalkPoint = Gain(2),
             view.btnTravel = Kit.PlainButton(view.OnTravel, I18n.T("common.dragontraval")).Wide(ButtonWidth).Marked("BtnTravel")
-                .At(ColumnX + ButtonWidth / 2f, -440),
+                .At(ColumnX + ButtonWidth / 2f, TravelRowY),
+            view.lblTravalTime = Kit.Note().Toned(Tone.Link).Leading().Fit(ColumnWidth - 2 * ButtonWidth - 2 * TravelTimeGap)
+                .At(ColumnX + ButtonWidth + TravelTimeGap, TravelRowY),
             view.btnGarrison = Kit.PrimaryButton(view.OnGarrison, I18n.T("common.garrison")).Wide(ButtonWidth)
-                .At(ColumnX + ColumnWidth - ButtonWidth / 2f, -440),
+                .At(ColumnX + ColumnWidth - ButtonWidth / 2f, TravelRowY),
             view.btnUpgrade = Kit.GoldButton(view.OnUpgrade, I18n.T("common.upgrade")).Wide(PropWidth).Marked("BtnUpgradeDragon")
                 .At(ColumnX + PropWidth / 2f, -516),
             view.btnSkill = Kit.GoldButton(view.OnSkill, I18n.T("common.skills")).Wide(PropWidth).At(ColumnX + ColumnWidth / 2f, -516),

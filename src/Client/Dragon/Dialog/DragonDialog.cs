@@ -17,6 +17,7 @@ public sealed partial class DragonDialog : ZyrContent
     public SimpleWater water = null!;
     public Node eggGroup = null!, dragonGroup = null!, heart = null!, header = null!, levelLine = null!;
     public Label lblCountDown = null!, lblDragon = null!, lblStrokeTime = null!, lblTalkTime = null!, lblTouchPoint = null!, lblTalkPoint = null!;
+    public Label lblTravalTime = null!;
     public Button btnCall = null!, btnStroke = null!, btnTalk = null!, btnTravel = null!, btnGarrison = null!, btnUpgrade = null!;
     public Button btnSkill = null!, btnTalent = null!, btnEditName = null!, btnHelp = null!, btnFeed = null!;
     public Node talentFlag = null!;
@@ -140,8 +141,7 @@ public sealed partial class DragonDialog : ZyrContent
 
     private void ShowEgg()
     {
-        (lblLevel.Text, lblPower.Text) = ("", "");
-        lblStatus.Text = dragon.IsNotOpen ? I18n.T("dialog.dragon.egg.sleeping") : "";
+        (lblLevel.Text, lblPower.Text, lblStatus.Text) = ("", "", "");
         lblDragon.Text = I18n.T(dragon.IsNotOpen ? "common.hatch" : "common.calldragon");
         lblCountDown.SetActive(dragon.IsEgg);
         eggSkills.Show(dragon);
@@ -153,13 +153,7 @@ public sealed partial class DragonDialog : ZyrContent
         lblPower.Text = $"{I18n.T("common.power")}: {dragon.power.FormatWithComma()}";
         lblStatus.Text = Whereabouts(dragon);
         water.SetHeight(dragon.maxLoveValue > 0 ? dragon.loveValue / (float)dragon.maxLoveValue : 0);
-        btnTravel.SetActive(!dragon.IsMarching);
-        btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching && !dragon.IsTravaling);
-        btnStroke.SetActive(!dragon.IsTravaling);
-        btnTalk.SetActive(!dragon.IsTravaling);
-        btnFeed.SetActive(!dragon.IsTravaling);
-        lblTouchPoint.SetActive(!dragon.IsTravaling);
-        lblTalkPoint.SetActive(!dragon.IsTravaling);
+        btnGarrison.SetActive(!dragon.IsGarrison && !dragon.IsMarching);
         talentFlag.SetActive(CanEvolve(dragon));
     }
 
@@ -168,11 +162,10 @@ public sealed partial class DragonDialog : ZyrContent
         (dragon.stage_step >= DragonProxy.DRAGON_STEP_MAX || dragon.soulStoreCount >= dragon.maxSoulStoreCount)
         && !dragon.hasMaxStage && !dragon.IsStaging;
 
-    /// <summary>On guard, out with a march, or free; a travel's time left stands in the same place while it lasts.</summary>
+    /// <summary>On guard, out with a march, or free: a travel is told by its time left in the travel row, not here.</summary>
     private static string Whereabouts(DragonVO dragon) =>
         dragon.IsGarrison ? I18n.T("common.status.troopreside")
         : dragon.IsMarching ? I18n.T("common.outside")
-        : dragon.IsTravaling ? I18n.T("dialog.dragon.travelling")
         : I18n.T("common.idle");
 
     /// <summary>Every second: the egg's countdown, or the intimacy that drains and the cool-downs that run out.</summary>
@@ -195,8 +188,7 @@ public sealed partial class DragonDialog : ZyrContent
         lblLoveValue.Text = $"{love.FormatWithComma()}/{dragon.maxLoveValue.FormatWithComma()}";
         ShowCoolDown(btnStroke, lblStrokeTime, dragon.touchTime);
         ShowCoolDown(btnTalk, lblTalkTime, dragon.talkTime);
-        if (dragon.IsTravaling)
-            lblStatus.Text = $"{I18n.T("dialog.dragon.travelling")} {Formatter.FormatTime(dragon.travalTime)}";
+        lblTravalTime.Text = dragon is { IsTravaling: true, travalTime: > 0 } ? Formatter.FormatTime(dragon.travalTime) : "";
     }
 
     private static void ShowCoolDown(Button button, Label time, int secondsLeft)
@@ -245,7 +237,7 @@ public sealed partial class DragonDialog : ZyrContent
     private void OnHelp()
     {
         btnHelp.SetActive(false);
-        helpContent.SetAttr(I18n.T("dialog.dragon.title"), I18n.T("dragon.help.helpcontent"), () =>
+        helpContent.SetAttr(I18n.T("dialogs.dragon.title"), I18n.T("dragon.help.helpcontent"), () =>
         {
             helpContent.Hide();
             btnHelp.SetActive(true);

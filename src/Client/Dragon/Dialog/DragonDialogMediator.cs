@@ -28,7 +28,7 @@ public sealed class DragonDialogMediator(DragonDialog view) : ZyrContentMediator
 
     protected override void OnCreate(DragonVO dragon)
     {
-        SetTitle(I18n.T("dialog.dragon.title"));
+        SetTitle(I18n.T("dialogs.dragon.title"));
         Utils.resumeHNavigationWindowPaper(Window);
 
         // Coming back from the dragon's growth, the window shows the dragon that was left, not the one it was opened on.

@@ -27,7 +27,7 @@ public sealed class DragonEggNeeds : Component
         Node.SetActive(needs is not null);
         if (needs is not var (earlierNeed, itemNeed))
             return;
-        lblTitle.Text = I18n.T("dialog.dragon.condition.desc", ("typename", eggName));
+        lblTitle.Text = I18n.T("common.openalliancecity.tip", ("typename", eggName));
         earlier.Show(earlierNeed);
         item.Show(itemNeed);
     }
