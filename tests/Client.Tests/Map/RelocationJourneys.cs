@@ -6,7 +6,7 @@ public sealed class RelocationJourneys
     private const int Relocation = 20002;
 
     [Fact]
-    public void An_empty_tile_offers_the_relocation_item_and_the_castle_flies_there_but_a_lake_offers_nothing_that_would_be_refused()
+    public void An_empty_tile_offers_the_relocation_item_and_the_castle_flies_there_but_not_onto_a_lake()
     {
         var (home, target) = (MapCoord.zero, MapCoord.zero);
         using var game = Game.Start(world =>
@@ -17,9 +17,10 @@ public sealed class RelocationJourneys
         });
         game.GoTo(home);
         var lake = game.Cell(cell => cell.IsLake && cell.IsEmpty).VO.LocalCoord;
-        game.OpenCellMenu(lake);
-        Assert.Equal([MenuItemIcoConstants.BOOKMARK], game.MenuEntries);
-        game.Back();
+        game.Choose(lake, MenuItemIcoConstants.TELEPORT);
+        Assert.True(game.Reads(I18n.T("alert.notice.not.teleport")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.False(game.Shows<GetAndUseItemWindow>());
 
         game.Choose(target, MenuItemIcoConstants.TELEPORT);
         var offer = game.Find<GetAndUseItemWindow>();

@@ -50,9 +50,6 @@ public sealed partial class MapCellVO
     public bool IsTree => MapConstants.IsTree(Decoration);
     public bool IsBlock => MapConstants.IsBlock(type, Decoration);
 
-    /// <summary>Nothing may be built, camped or moved onto here: blocked ground, or the grounds of the throne and its towers.</summary>
-    public bool IsBarren => IsBlock || MapZones.IsThroneGround(LocalCoord);
-
     /// <summary>The owner as the map names it.</summary>
     public string playerName
     {

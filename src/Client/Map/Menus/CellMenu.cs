@@ -21,7 +21,7 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
     public MenuListItemVO Abroad()
     {
         Entitle();
-        if (cell is { IsEmpty: true, IsBarren: false })
+        if (cell.IsEmpty)
             AddCrossing();
         AddBookMark();
         return Menu;
@@ -150,11 +150,6 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
         {
             AddOccupier(() => OnSpy(cell), () => MarchToResOrReside(cell));
         }
-        else if (cell.IsBarren)
-        {
-            // Every move onto such ground would be refused; the ring keeps only what can be done there.
-            SoundManager.Instance.PlaySound(SoundConstants.SELECT_TILE);
-        }
         else
         {
             SoundManager.Instance.PlaySound(SoundConstants.SELECT_TILE);
@@ -175,7 +170,7 @@ internal sealed partial class CellMenu(MapCellVO cell) : MapMenu
 
     private void ShowFog()
     {
-        var (fog, isOpenGround) = (MapFogProxy.Instance, cell is { IsEmpty: true, IsBarren: false } && Me.FTEComplete);
+        var (fog, isOpenGround) = (MapFogProxy.Instance, cell is { IsEmpty: true, IsBlock: false } && Me.FTEComplete);
         (Menu.x, Menu.y) = cell.LocalCoord;
         AddExplanation();
         if (isOpenGround)

@@ -69,13 +69,13 @@ public sealed partial class MapMediator
         if (ServerProxy.Instance.GetKingDomByWorldCoord(vo.worldx, vo.worldy) != ZyrGameVO.kid)
             ShowOtherMapMenu(vo, worldPos);
         else if (!ExplainsFirst(vo))
-            ShowLocalMapMenu(vo, worldPos);
+            ShowLocalMapMenu(vo, worldPos, isClick);
         // The first lessons point at the entries where they opened, so the map keeps still for them.
         if (isClick)
             BringMenuIntoView(worldPos);
     }
 
-    private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos)
+    private void ShowLocalMapMenu(MapCellVO vo, Vector3 worldPos, bool isClick)
     {
         Layer.StopFollowMarchLine();
         if (vo.LocalCoord == currentCoord)
@@ -86,11 +86,14 @@ public sealed partial class MapMediator
             return;
         }
 
+        // A search or a link that lands on the throne only selects it. No ring is open then, so that the next tap opens it.
+        if (vo.isThrone && !isClick)
+            return;
         currentCoord = vo.LocalCoord;
-        if (!vo.isThrone)
-            ShowCellMenu(vo, worldPos);
-        else
+        if (vo.isThrone)
             ShowThroneMenu(vo, worldPos, currentServer: true);
+        else
+            ShowCellMenu(vo, worldPos);
     }
 
     private void ShowCellMenu(MapCellVO vo, Vector3 worldPos)

@@ -36,7 +36,7 @@ public sealed class KingdomWarJourneys
         game.AwaitMap();
         Assert.Equal((2, 1), (ZyrGameVO.CurrentKid, ZyrGameVO.kid));
 
-        var landing = game.Cell(cell => cell is { IsEmpty: true, IsBarren: false }).VO.LocalCoord;
+        var landing = game.Cell(cell => cell is { IsEmpty: true, IsBlock: false } && !MapZones.IsThroneGround(cell.LocalCoord)).VO.LocalCoord;
         game.Choose(landing, MenuItemIcoConstants.TELEPORT);
         Assert.Equal(TravelItem, game.Find<GetAndUseItemWindow>().currentItemID);
         game.Picture("scene-map-kingdom-teleport");

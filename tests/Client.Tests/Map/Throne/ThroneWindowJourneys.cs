@@ -29,11 +29,11 @@ public sealed class ThroneWindowJourneys
     }
 
     /// <summary>
-    /// Each cell that the palace's picture stands on is the throne: to a tap, to a jump there and to the throne of the small map.
-    /// Around it lie the throne's grounds, where nothing may be built or camped, and whose cells offer nothing that would be refused.
+    /// Each cell that the palace's picture stands on is the throne: a tap on any of them opens the throne's menu, and a jump there, as
+    /// a search, a link or the throne of the small map makes, selects the throne and leaves its ring to the next tap.
     /// </summary>
     [Fact]
-    public void Every_cell_of_the_palace_opens_the_throne_s_menu_and_the_kingdom_s_plate_leads_there()
+    public void Every_cell_of_the_palace_opens_the_throne_s_menu_to_a_tap_and_a_jump_there_selects_it()
     {
         using var game = Game.Start();
         game.GoTo(MapZones.Throne);
@@ -49,27 +49,17 @@ public sealed class ThroneWindowJourneys
             game.Back();
         }
 
-        // Just below the palace, and at the grounds' edge, the ring holds only what may be done there: a note of the place.
-        var (below, edge) = (MapZones.Throne with { y = MapZones.Throne.y + 2 }, MapZones.Throne with { x = MapZones.Throne.x + MapZones.ThroneGroundsRadius });
-        foreach (var ground in new[] { below, edge })
-        {
-            game.TapCell(ground);
-            game.Settle();
-            Assert.True(game.Cell(ground).VO is { IsEmpty: true, IsBlock: false }, $"{ground} is no open ground");
-            Assert.Equal([MenuItemIcoConstants.BOOKMARK], game.MenuEntries);
-            if (ground == below)
-                game.Picture("scene-map-throne-grounds");
-            game.Back();
-        }
-
-        // A jump to the palace's wing, as a search or a link makes, opens the throne's menu too.
         var wing = palace.First(cell => cell != MapZones.Throne);
         MapProxy.Instance.GoToMap(wing.x, wing.y, MapProxy.OwnKingdom, isShowMenu: true);
         game.AwaitMap();
+        Assert.False(game.Menu.Visible);
+        Assert.Equal(MapZones.Throne, game.Land.selectCell.Current?.VO.LocalCoord);
+        // The first tap after the jump opens the ring, rather than closing one that never opened.
+        game.TapCell(MapZones.Throne);
         Assert.Contains(MenuItemIcoConstants.THRONE_DETAILS, game.MenuEntries);
         game.Back();
 
-        // The kingdom's plate unfolds the small map, whose throne leads to the palace with its menu open, and so to the throne's window.
+        // The kingdom's plate unfolds the small map, whose throne leads to the palace, and so to the throne's window.
         game.GoTo(MapProxy.Castle);
         var mini = game.Hud.miniMap;
         game.Tap(mini.kingdomNamePlate);
@@ -78,8 +68,63 @@ public sealed class ThroneWindowJourneys
         game.Tap(mini.markers.GetAllInChildren<Sprite>().First(mark => mark.SpriteName == "title_gw"));
         game.AwaitMap();
         Assert.Equal(MapZones.Throne, game.Land.center.Local);
-        game.Choose(MenuItemIcoConstants.THRONE_DETAILS);
+        Assert.False(game.Menu.Visible);
+        game.Choose(MapZones.Throne, MenuItemIcoConstants.THRONE_DETAILS);
         Assert.True(game.Shows<ThroneInfo>());
+    }
+
+    /// <summary>
+    /// Around the palace lie the throne's grounds: open land, whose ring offers what any empty land offers, though nothing may stand
+    /// there. Each entry is answered with the reason it cannot be done.
+    /// </summary>
+    [Fact]
+    public void The_open_ground_around_the_palace_offers_what_empty_land_offers_and_each_entry_says_why_not()
+    {
+        using var game = Game.Start(world => world.Player.InAlliance().Gold(5_000));
+        game.GoTo(MapZones.Throne);
+        var (below, edge) = (MapZones.Throne with { y = MapZones.Throne.y + 2 }, MapZones.Throne with { x = MapZones.Throne.x + MapZones.ThroneGroundsRadius });
+        string[] entries =
+        [
+            MenuItemIcoConstants.TELEPORT, MenuItemIcoConstants.MAP_TOWER, MenuItemIcoConstants.PLACE_ALLIANCE_CITY,
+            MenuItemIcoConstants.OCCUPY, MenuItemIcoConstants.BOOKMARK,
+        ];
+        foreach (var ground in new[] { below, edge })
+        {
+            game.TapCell(ground);
+            game.Settle();
+            Assert.True(game.Cell(ground).VO is { IsEmpty: true, IsBlock: false }, $"{ground} is no open ground");
+            Assert.Equal(entries, game.MenuEntries);
+            if (ground == below)
+            {
+                Assert.True(game.Cell(ground).VO.IsIce);
+                game.Picture("scene-map-throne-grounds");
+            }
+            game.Back();
+        }
+
+        // The grounds are a salt flat: the castle is warned of it, and may still not move there, which the server says.
+        var home = MapProxy.Castle;
+        game.Choose(below, MenuItemIcoConstants.TELEPORT);
+        Assert.True(game.Reads(I18n.T("alert.warning.relocate.ice")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        game.TakeOffer();
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.True(game.Reads(I18n.T("alert.notice.server.311")));
+        game.Tap<ZyrAlert>(alert => alert.btnOk);
+        Assert.Equal(home, MapProxy.Castle);
+
+        // No troops camp on it, and a lord whom no research allows a map tower is told so before anything else.
+        (string Entry, string Reason)[] refusals =
+        [
+            (MenuItemIcoConstants.OCCUPY, "alert.notice.not.occupy"), (MenuItemIcoConstants.MAP_TOWER, "toaster.fogtower.unlock"),
+        ];
+        foreach (var (entry, reason) in refusals)
+        {
+            game.Choose(below, entry);
+            Assert.True(game.Reads(I18n.T(reason)), $"{entry} did not say {reason}");
+            game.Tap<ZyrAlert>(alert => alert.btnOk);
+            Assert.False(game.Shows<SelectTroopList>() || game.Shows<BuildFogTower>());
+        }
     }
 
     [Fact]
