@@ -334,7 +334,7 @@ public sealed class HudJourneys
         var before = game.Requests(Cmd.RallyList);
 
         game.Arrange(world => world.RefuseNext(Cmd.ClearNotify).Player.WarnedOfRally("RAM", "Tariq"));
-        Assert.True(game.Reads("(RAM) Tariq"));
+        Assert.True(game.Reads(string.Format(I18n.T("toaster.war.defence.begun"), "(RAM)Tariq")));
         Assert.Equal((before + 1, 1), (game.Requests(Cmd.RallyList), game.Requests(Cmd.ClearNotify)));
 
         game.Restart();

@@ -203,7 +203,7 @@ public sealed partial class ChromeMediator
             Server.OnGetHallofwarRallyList();
 
         if (notice.Name == RallyStatusNotication.RALLY_DEFEND_START_NOTIFICATION.Name && notice.text is [_, var tag, var name, ..])
-            Toast(string.Format(I18n.T("toaster.war.defence.begun"), Utils.AddBracketsInText(tag, name)));
+            Toast(string.Format(I18n.T("toaster.war.defence.begun"), Utils.TagThenName(tag, name)));
         if (notice.resString is { } text)
             Server.ClearNotify(text);
     }
