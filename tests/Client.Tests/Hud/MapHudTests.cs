@@ -94,7 +94,7 @@ public sealed class MapHudTests : IDisposable
         var building = MapTypeConstants.ALLIANCE_BUILDING;
         (MarchSubType Errand, object March, string Status, string Button, float Share)[] marches =
         [
-            (ATTACK, new { end_x = 52, end_y = 371 }, I18n.T("common.marching.to", ("place", "Y:371 X:52")), "common.speedup", 0.25f),
+            (ATTACK, new { end_x = 52, end_y = 371 }, "To x:52 y:371", "common.speedup", 0.25f),
             (GATHER, new { march_type = 6, res_amount = 400, res_amount_got = 400 }, I18n.T("common.gathering"), "common.return", 0.625f),
             (RALLY_RESIDE, new { march_type = 12, rally_start_time = Now - 900, rally_end_time = Now + 100 },
                 I18n.T("common.rallying"), "common.view", 0.9f),
@@ -123,6 +123,33 @@ public sealed class MapHudTests : IDisposable
         game.Tap(recall);
         game.Tap(I18n.T("common.confirm"));
         Assert.Equal((1, true), (game.Requests(Cmd.MarchRecall), recall.IsUsable));
+    }
+
+    /// <summary>A march that stays where it went names the place, column first.</summary>
+    [Fact]
+    public void March_bars_of_troops_that_stay_name_where_they_are()
+    {
+        game.SwitchScene();
+        var building = MapTypeConstants.ALLIANCE_BUILDING;
+        (MarchSubType Errand, object March, string Shown)[] marches =
+        [
+            (RESIDE, new { march_type = 7, end_x = 12, end_y = 34 }, $"{I18n.T("common.camping")}\nx:12 y:34"),
+            (REINFORCE_RESIDE, new { march_type = 11, end_x = 5, end_y = 700, target_objtype = MapTypeConstants.CITY },
+                $"{I18n.T("common.reinforcing")}\nx:5 y:700"),
+            (REINFORCE_RESIDE,
+                new
+                {
+                    march_type = 11, end_x = 399, end_y = 420, target_objtype = building, building_value = 800, building_job_to_value = 800,
+                    building_job_start_time = Now - 500, building_job_end_time = Now - 1, building_create_done_time = Now - 100,
+                },
+                $"{I18n.T("common.status.troopreside")}\nx:399 y:420"),
+        ];
+        foreach (var (index, march) in marches.Index())
+            Seed(index, march.Errand, march.March);
+        game.Wait(2);
+
+        Assert.Equal(marches.Select(march => march.Shown), Hud.workerbarDic.Values.Select(bar => bar.lblProgress.Text));
+        game.Picture("scene-hud-map-staying");
     }
 
     [Fact]

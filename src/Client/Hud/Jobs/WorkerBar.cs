@@ -104,7 +104,7 @@ public sealed partial class WorkerBar : Component
     private void ProcessMarchWorker(int left)
     {
         var time = Formatter.FormatTime(left, false);
-        var place = worker.marchWorker is { } march ? CoordUtils.FormatCoord2D(march.end_x, march.end_y) : "";
+        var place = worker.marchWorker is { } march ? $"x:{march.end_x} y:{march.end_y}" : "";
         lblBtn.Text = I18n.T(Errand switch
         {
             GATHER or RESIDE or REINFORCE_RESIDE => "common.return",
@@ -119,7 +119,8 @@ public sealed partial class WorkerBar : Component
             RALLY_STARTUP or RALLY_RESIDE => Status("common.rallying", time),
             REINFORCE_RESIDE when IsAllianceBuildingWorker => BuildingStatus(left, time, place),
             REINFORCE_RESIDE => Status("common.reinforcing", place),
-            _ => $"{I18n.T("common.marching.to", ("place", place))}\n{time}",
+            // A march on its way is written in the one form that every language shares.
+            _ => $"To {place}\n{time}",
         };
     }
 
