@@ -83,7 +83,7 @@ public sealed class OverviewJourneys
         game.Tap(game.Find<Button>(button => button.Icon?.SpriteName == "hud_troops").Node);
         var page = game.Find<CityTroopInfoView>();
         Assert.StartsWith("[242217]0/", page.lblMarches.Text);
-        Assert.Equal(["0.00/ساعة", "12345.50/ساعة"], new[] { 0, 12_345.5f }.Select(CityTroopInfoView.UpkeepLine));
+        Assert.Equal(["0.00/h", "12345.50/h"], new[] { 0, 12_345.5f }.Select(CityTroopInfoView.UpkeepLine));
         Assert.Equal("[242217]1/2[2A5E2F] +1", CityTroopInfoView.MarchesLine(1, 2, 1));
         game.Picture(ContentID.CITY_TROOP_INFO_VIEW);
     }

@@ -109,7 +109,7 @@ public class BuildingInfoJourneys
         var page = game.Find<CityRssInfoList>();
         Assert.Equal(3, game.All<CityRssInfoItem>().Count);
         Assert.False(page.upkeepValue.Node.ActiveInHierarchy);
-        Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", page.incomeValue.Text);
+        Assert.Equal($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/h", page.incomeValue.Text);
         // A lord of VIP level 3 gains the privilege's 5% of the camps' own income and 2% more for each level above the first.
         var wood = CityProxy.Instance.IncomeOf(ResourceConstants.WOOD);
         Assert.True(wood.BaseIncome > 0);
@@ -192,7 +192,7 @@ public class BuildingInfoJourneys
         var boosts = Town.Woods.Sum(camp => (int)camp.Output - camp.effects.GetValueOrDefault(PropertyConstants.WOOD_INCOME));
         Assert.True(boosts > 0, "nothing raised the camps");
         Assert.Equal(
-            ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/ساعة", $"{boosts:N0}/ساعة", $"{boosts:N0}"),
+            ($"{(int)Town.Woods.Sum(camp => camp.Output):N0}/h", $"{boosts:N0}/h", $"{boosts:N0}"),
             (page.incomeValue.Text, page.totalBonusValue.Text, page.bonusValues[line].Text));
     }
 
@@ -263,7 +263,6 @@ public class BuildingInfoJourneys
         Assert.True(list.getuseButton.IsUsable);
     }
 
-    // Nothing in the game sets the castle on fire, which is what would offer this window.
     [Fact]
     public void A_raid_that_takes_the_city_sets_the_castle_on_fire_and_both_doors_open_the_durability_window()
     {

@@ -54,9 +54,9 @@ public static partial class Formatter
     }
 
     /// <summary>What follows an amount that comes in every hour.</summary>
-    public static string PerHourUnit => I18n.T("common.per.hour");
+    public const string PerHourUnit = "/h";
 
-    /// <summary>An amount that comes in every hour, as "900/ساعة".</summary>
+    /// <summary>An amount that comes in every hour, as "900/h".</summary>
     public static string PerHour(string amount) => amount + PerHourUnit;
 
     private static string Words(string unit, long amount) => I18n.T($"common.span.{unit}{Utils.CountForm(amount)}", ("num", amount));
