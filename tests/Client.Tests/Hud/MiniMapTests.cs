@@ -31,7 +31,7 @@ public sealed class MiniMapTests
         Assert.Equal(asked + 1, game.Requests(Cmd.AllianceMemberPositions));
         Assert.Equal(castle.X, mini.playerPostionBtn.LocalPosition.X, 0.01f);
         var kingdom = ServerProxy.Instance.GetCurrentServerVO()!;
-        Assert.Equal($"{kingdom.kingdomName} #{kingdom.world_id}", mini.kingdomNameLabel.Text);
+        Assert.Equal($"{kingdom.kingdomName}#{kingdom.world_id}", mini.kingdomNameLabel.Text);
         AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Top);
         game.Tap(mini.showResourceBtn);
         Assert.True(mini.isShowResource && mini.resourceObject.ActiveInHierarchy);
@@ -109,25 +109,28 @@ public sealed class MiniMapTests
         });
         game.OpenMap();
         var mini = game.Hud.miniMap;
-        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "#1");
+        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "...#1");
         AssertNameOnItsPlate(mini, mini.mapCollider.Node.ScreenBounds().Bottom);
 
         game.GoTo(new MapCoord(798, 368));
         game.Drag(new Vector2(1100, 375), new Vector2(300, 375));
         game.AwaitMap();
-        AssertCutBeforeTheNumber(game.Find<ZyrScreen>().transfer.lblKingdom, Long, "#2");
-        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "#2");
+        AssertCutBeforeTheNumber(game.Find<ZyrScreen>().transfer.lblKingdom, Long, "... #2");
+        AssertCutBeforeTheNumber(mini.kingdomNameLabel, Long, "...#2");
         game.Picture("scene-map-border-long-name");
     }
 
-    /// <summary>The name is cut where the line runs out, and the number after it prints whole, with no second cut by the label.</summary>
-    private static void AssertCutBeforeTheNumber(Label label, string name, string number)
+    /// <summary>
+    /// The name is cut where the line runs out, and the tail after it (the dots, and the number after a blank or none) prints whole,
+    /// with no second cut by the label.
+    /// </summary>
+    private static void AssertCutBeforeTheNumber(Label label, string name, string tail)
     {
         Assert.True(label.Node.ActiveInHierarchy, $"{label.Node} is not shown");
-        Assert.EndsWith($"... {number}", label.Text);
-        Assert.StartsWith(label.Text[..^$"... {number}".Length], name);
+        Assert.EndsWith(tail, label.Text);
+        Assert.StartsWith(label.Text[..^tail.Length], name);
         var printed = label.DisplayText;
-        Assert.True(printed.Split("...").Length == 2 && printed.Contains(number[1..]) && printed.Contains('#'), $"{label.Text} prints as {printed}");
+        Assert.True(printed.Split("...").Length == 2 && printed.Contains(tail[^1]) && printed.Contains('#'), $"{label.Text} prints as {printed}");
     }
 
     /// <summary>The king's line lies under the kingdom's, and the flag beside both, all on the plate that meets the frame's edge.</summary>

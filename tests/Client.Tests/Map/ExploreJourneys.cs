@@ -17,10 +17,10 @@ public sealed class ExploreJourneys
         game.GoTo(fogged);
         Assert.False(game.Cell(fogged).VO.IsView);
 
-        // The menu gives the price out of the points the player has, in reading order, and not in red when he has enough.
+        // The menu gives the points the player has, and the price taken from them in red.
         game.OpenCellMenu(fogged);
         Assert.Equal(
-            I18n.T("common.expoint.of", ("cost", $"{cost}".InTone(Tone.LightGood)), ("have", $"[47FDFF]{MapFogProxy.Instance.CurrentPoint}[-]")),
+            $"[47FDFF] {MapFogProxy.Instance.CurrentPoint} {$"- {cost}".InTone(Tone.LightBad)}",
             game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.MAP_EXPLORE).lblDesc.Text);
         // The fog is explained from its menu too, once the first tap on it has passed.
         Assert.Contains(game.Menu.items, entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.TILE_DETAILS);
@@ -80,7 +80,7 @@ public sealed class ExploreJourneys
         game.OpenCellMenu(far);
         var price = game.Menu.items.Single(entry => entry.Node.ActiveInHierarchy && entry.s_name == MenuItemIcoConstants.MAP_EXPLORE).lblDesc;
         var cost = MapFogProxy.Instance.NeedPoint(far.x, far.y);
-        Assert.Contains($"{cost}".InTone(Tone.LightBad), price.Text);
+        Assert.Contains($"- {cost}".InTone(Tone.LightBad), price.Text);
         game.Choose(MenuItemIcoConstants.MAP_EXPLORE);
         var view = game.Find<ExploreView>();
         Assert.EndsWith($": {$"-{cost}".InTone(Tone.Bad)}", view.lblCost.Text);

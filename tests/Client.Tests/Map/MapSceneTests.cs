@@ -40,8 +40,8 @@ public sealed class MapSceneTests : IDisposable
         game.OpenCellMenu(Land.center.Local);
         Assert.True(game.Menu.Visible);
         Assert.False(game.Hud.arrowVisible);
-        // No tower is allowed yet: the watchtower's entry says how many are, as well as how many stand.
-        Assert.True(game.Reads("أبراجك: 0، والمسموح بها: 0"));
+        // No tower is allowed yet: the watchtower's entry counts those that stand out of those allowed.
+        Assert.True(game.Reads($"{I18n.T("common.owner")}: 0/0"));
         game.Picture("scene-map-menu-away");
 
         game.Back();
@@ -171,10 +171,11 @@ public sealed class MapSceneTests : IDisposable
         game.GoTo(new MapCoord(798, 368));
         game.Drag(East, West);
         game.AwaitMap();
-        var crossed = ServerProxy.Instance.GetServerById(2)!.Title;
+        var kingdom = ServerProxy.Instance.GetServerById(2)!;
+        var crossed = kingdom.Title;
         Assert.True(
             game.Find<ZyrScreen>().transfer.Node.GetAllInChildren<Label>().Exists(label => label.Text == crossed), $"the banner does not name {crossed}");
-        Assert.True(game.Reads("K:2") && game.Hud.miniMap.kingdomNameLabel.Text == crossed);
+        Assert.True(game.Reads("K:2") && game.Hud.miniMap.kingdomNameLabel.Text == $"{kingdom.kingdomName}#{kingdom.world_id}");
         Assert.Equal(1, game.Requests(Cmd.GuestMapBlocks));
         game.Picture("scene-map-border");
     }
@@ -207,7 +208,7 @@ public sealed class MapSceneTests : IDisposable
 
         game.Hud.mapExploreEffect.PlayExploreAnim(default, null, [[1, 1900], [2, 600]], []);
         game.Wait(0.3);
-        Assert.True(game.Reads("+1,900") && !game.Reads("+600"));
+        Assert.True(game.Reads("+1900") && !game.Reads("+600"));
         game.Wait(0.4);
         Assert.True(game.Reads("+600"));
         game.Picture("scene-map-explored");

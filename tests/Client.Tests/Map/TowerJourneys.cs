@@ -71,7 +71,7 @@ public sealed class TowerJourneys
         game.Back();
         // The menu's entry counts the towers that are the player's own, out of those the research allows.
         game.OpenCellMenu(other);
-        Assert.True(game.Reads(I18n.T("fogtower.owned", ("count", 1), ("most", 1))));
+        Assert.True(game.Reads($"{I18n.T("common.owner")}: 1/1"));
         game.Choose(MenuItemIcoConstants.MAP_TOWER);
         Assert.False(game.Find<BuildFogTower>().btnMarch.IsUsable);
         Assert.Equal("", game.Find<BuildFogTower>().lblMaxCount.Text);

@@ -206,7 +206,7 @@ public sealed partial class MiniMapView : Component
                 flag.SpriteName = "flag_" + (FlagConstants)kingdom.KingFlag;
             kingNameLabel.Text = kingdom.HasKing ? kingdom.king_player_name! : "";
             kingNameLabel.SetActive(kingdom.HasKing);
-            KingdomTitle.Write(kingdomNameLabel, kingdom);
+            KingdomTitle.Write(kingdomNameLabel, kingdom, gap: "");
             LayOutNamePlate();
             if (tween is null)
                 Place(collapsed: !isExtend);

@@ -40,16 +40,8 @@ public sealed partial class MapFogProxy
 
     public bool CanAfford(int points) => CurrentPoint >= points;
 
-    /// <summary>
-    /// The price in words, read from its start whichever way the menu is mirrored: "12 of 100" rather than "100 - 12", which
-    /// right to left read as the wrong subtraction. The price is red only while the points fall short of it.
-    /// </summary>
-    public string GetExploreDesc(int localX, int localY)
-    {
-        var cost = NeedPoint(localX, localY);
-        var price = $"{cost}".InTone(CanAfford(cost) ? Tone.LightGood : Tone.LightBad);
-        return I18n.T("common.expoint.of", ("cost", price), ("have", $"[47FDFF]{CurrentPoint}[-]"));
-    }
+    /// <summary>The points held, and the price taken from them in red.</summary>
+    public string GetExploreDesc(int localX, int localY) => $"[47FDFF] {CurrentPoint} {$"- {NeedPoint(localX, localY)}".InTone(Tone.LightBad)}";
 
     public void ProcessIco(Sprite sprite) => sprite.FillAmount = Math.Min((float)CurrentPoint / MaxPoint, 1);
 

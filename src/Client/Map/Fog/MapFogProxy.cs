@@ -13,7 +13,7 @@ public sealed partial class MapFogProxy() : Proxy(NAME)
 
     public IReadOnlyList<MapViewPoint> GetAllViewPoints => viewpoints;
 
-    public string GetTowerCountDesc => I18n.T("fogtower.owned", ("count", GetSelfTowerList().Count), ("most", MaxTowerCount()));
+    public string GetTowerCountDesc => $"{I18n.T("common.owner")}: {GetSelfTowerList().Count}/{MaxTowerCount()}";
 
     public void InitViewpoints()
     {

@@ -10,11 +10,12 @@ public static class KingdomTitle
 
     public static string Number(ServerVO kingdom) => $"#{kingdom.world_id}";
 
-    public static void Write(Label label, ServerVO kingdom) => Write(label, kingdom.kingdomName, Number(kingdom));
+    /// <param name="gap">What stands between the name and the number: a blank, or nothing on the small map's plate.</param>
+    public static void Write(Label label, ServerVO kingdom, string gap = " ") => Write(label, kingdom.kingdomName, Number(kingdom), gap);
 
-    public static void Write(Label label, string name, string number)
+    public static void Write(Label label, string name, string number, string gap = " ")
     {
-        var tail = $" {number}";
+        var tail = gap + number;
         if (label.Fits(name + tail))
         {
             label.Text = name + tail;

@@ -52,7 +52,7 @@ public sealed class MapFlyText : Component
 
     public void Play(long num, string s_name)
     {
-        (lblNum.Text, sprite.SpriteName) = ($"+{num.FormatWithComma()}", s_name);
+        (lblNum.Text, sprite.SpriteName) = ($"+{num}", s_name);
         Tween.Move(Node, Node.LocalPosition + new Vector3(0, Rise, 0), Seconds);
         Tween.Value(Node, 3, 0, Seconds, alpha => panel.Alpha = alpha).OnEnd(Node.Destroy);
     }
