@@ -26,6 +26,7 @@ public sealed partial class CityMediator
         site.Building.CollectResource();
         TakeFlag(site, isAsked: true);
 
+        // Nothing waits to hear that a store was emptied, so the reply only lets the flag go for good.
         void Collected() => DropFlag(site);
     }
 
