@@ -96,25 +96,29 @@ public class ControlTests : InterfaceTest
         var refused = 0;
         input.Refused += () => refused++;
 
-        input.TypeIn("#001");
+        input.Append("#001");
         Stage.Type("ب");
-        input.TypeIn("#002");
-        input.TypeIn("#003");
+        input.Append("#002");
+        input.Append("#003");
         Assert.Equal(("#001ب#002", 1, true), (input.Value, refused, input.IsFocused));
     }
 
-    [Fact]
-    public void A_code_put_in_after_the_field_was_left_goes_in_where_its_caret_stood()
+    /// <summary>A code is added at the end of what the field holds wherever the caret stood, the field kept or left meanwhile.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_code_put_in_goes_at_the_end_wherever_the_caret_stood(bool leftMeanwhile)
     {
         var input = Show(Kit.Input(300, "الاسم"));
         Stage.Click(OnScreen(0, 0));
-        Stage.Type("سلام");
+        Stage.Type("ab");
         Stage.Press(Key.Home);
-        Stage.Click(OnScreen(0, 200));
+        if (leftMeanwhile)
+            Stage.Click(OnScreen(0, 200));
 
-        input.TypeIn("#001");
-        Stage.Type("ب");
-        Assert.Equal("#001بسلام", input.Value);
+        input.Append("#007");
+        Stage.Type("c");
+        Assert.Equal("ab#007c", input.Value);
     }
 
     /// <summary>
@@ -130,7 +134,7 @@ public class ControlTests : InterfaceTest
     public void A_press_beside_what_a_field_holds_puts_the_caret_at_its_end(string held, float x, string typed)
     {
         var input = Show(Kit.Input(300, "الاسم"));
-        input.TypeIn(held);
+        input.Append(held);
         Stage.Click(OnScreen(0, 200));
 
         Stage.Click(OnScreen(x, 0));
@@ -142,7 +146,7 @@ public class ControlTests : InterfaceTest
     public void A_press_beside_a_line_of_a_longer_text_goes_on_from_that_line()
     {
         var input = Show(Kit.Input(300, "الرسالة").Set(it => it.IsMultiline = true).Size(300, 200));
-        input.TypeIn("ab\n#001 #002 #003 #004 #005 #006 #007 #008 #009 #010 #011 #012\nسلم");
+        input.Append("ab\n#001 #002 #003 #004 #005 #006 #007 #008 #009 #010 #011 #012\nسلم");
         var lines = input.Label.Block.Lines.Count;
         Stage.Click(OnScreen(0, 200));
 

@@ -60,27 +60,24 @@ public sealed class TextInput(InputLabel label) : ValueControl<string>(""), ISel
     }
 
     /// <summary>
-    /// Takes the field for typing and puts in, where its caret stands, a text that means nothing in part (an emoji's code picked from
-    /// a panel, say), so that what is typed next follows it. A text that does not fit whole is refused whole.
+    /// Takes the field for typing and adds at the end of what it holds, wherever its caret stood, a text that means nothing in part
+    /// (an emoji's code picked from a panel, say), so that what is typed next follows it. A text that does not fit whole is refused
+    /// whole.
     /// </summary>
-    public void TypeIn(string text)
+    public void Append(string text)
     {
         IsFocused = true;
-        if (CharacterLimit > 0 && Value.Length - (Selected.End.Value - Selected.Start.Value) + text.Length > CharacterLimit)
+        MoveCaret(Value.Length, extend: false);
+        if (CharacterLimit > 0 && Value.Length + text.Length > CharacterLimit)
             Refused?.Invoke();
         else
             Insert(text);
     }
 
-    /// <remarks>
-    /// A field taken again without a press, as a picked emoji takes it, goes on where its caret was left; a press then puts the
-    /// caret where it falls. A number is taken whole.
-    /// </remarks>
     void ISelectHandler.OnSelect(bool selected)
     {
         Input.IsTyping = selected;
-        caret = IsNumeric ? Value.Length : Math.Min(caret, Value.Length);
-        anchor = IsNumeric ? 0 : caret;
+        (anchor, caret) = (IsNumeric ? 0 : Value.Length, Value.Length);
         label.Selection = selected ? (caret, anchor) : null;
         FocusChanged?.Invoke(selected);
     }

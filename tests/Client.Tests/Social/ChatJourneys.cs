@@ -274,8 +274,9 @@ public sealed class ChatJourneys
         for (var press = 0; press < 3; press++)
             game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
         Assert.Equal(code + code + code, alliance.inputTxt.Value);
-        // A picked emoji leaves the field taking what is typed next, behind it.
+        // A picked emoji goes at the end of the text wherever the caret stood, and the field takes what is typed next, behind it.
         game.Type("!");
+        game.Press(Key.Home);
         game.Tap(game.Find<Sprite>(sprite => sprite.Node.Name == code).Node);
         game.Type("؟");
         Assert.Equal(code + code + code + "!" + code + "؟", alliance.inputTxt.Value);

@@ -175,7 +175,7 @@ public sealed class ChatView : Component
             emojiPanel.Init();
     }
 
-    public void ClickEmoji(string code) => inputTxt.TypeIn(code);
+    public void ClickEmoji(string code) => inputTxt.Append(code);
 
     public float ItemHeight(ChatVO line) => itemTemp.GetItemHeight(line);
 

@@ -246,6 +246,8 @@ public sealed class MailJourneys
         Assert.Equal(typed, Markup.Strip(talk.lines.Node.GetAllInChildren<Label>().Select(label => label.Text).First(text => Markup.Strip(text) == typed)));
 
         game.Fill(talk.txtContent, "هل وصلتك رسالتي؟");
+        game.Tap(talk.txtContent.Node);
+        game.Press(Key.Home);
         game.Tap(talk.btnEmoji.Node);
         game.Tap(talk.emojiPanel.listView.Node.GetAllInChildren<Sprite>(includeInactive: false).First(sprite => sprite.SpriteName == "#001").Node);
         Assert.Equal("هل وصلتك رسالتي؟#001", talk.txtContent.Value);

@@ -137,7 +137,7 @@ public sealed class PrivateTemplate : BaseMessageContentTemplate
     public void HideEmojiPanel() => emojiPanel.Node.SetActive(false);
 
     /// <summary>An emoji goes in as its code, which every label draws as its picture, and the text typed next follows it.</summary>
-    public void ClickEmoji(string code) => txtContent.TypeIn(code);
+    public void ClickEmoji(string code) => txtContent.Append(code);
 
     private void UpdateTime()
     {
