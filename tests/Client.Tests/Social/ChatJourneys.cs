@@ -230,7 +230,7 @@ public sealed class ChatJourneys
         game.Arrange(world => world.KingdomTalk("من يبيع الخشب عند 200:300؟"));
         Assert.Equal("من يبيع الخشب عند 200:300؟", Markup.Strip(row.lblChatContents[0].Text));
         Assert.Equal(Markup.Strip(newest[1].chatMSG), Markup.Strip(row.lblChatContents[1].Text));
-        Assert.Equal(strip.tag_kingdom.Node.Parent!.Y, strip.shownPlate.Node.Y);
+        AssertNamed(strip, CHAT_TYPE.KINGDOM);
         game.Picture("scene-bottom-chat");
 
         game.Tap(row.Node);
@@ -246,12 +246,40 @@ public sealed class ChatJourneys
 
         game.Drag(Sight(strip.listView), Sight(strip.listView) + new Vector2(300, 0));
         Assert.Equal((1, CHAT_TYPE.ALLIANCE), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
-        Assert.Equal(strip.tag_alliance.Node.Parent!.Y, strip.shownPlate.Node.Y);
+        AssertNamed(strip, CHAT_TYPE.ALLIANCE);
         game.Settle();
         game.Picture("scene-bottom-chat-alliance");
         game.Tap(game.Find<BottomChatViewItem>(page => page.lblChatContents[1].Text == I18n.T("chat.bottom.defaultAlliance")).Node);
         Assert.True(game.Shows<AllianceTutorialView>());
         Assert.Equal((0, CHAT_TYPE.KINGDOM), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
+    }
+
+    /// <summary>
+    /// The strip names the channel shown alone, by its icon and caption, and lights its dot among a dot for each page; the icon,
+    /// the caption and the dots stand apart inside the strip.
+    /// </summary>
+    internal static void AssertNamed(BottomChatView strip, CHAT_TYPE shown)
+    {
+        var channels = new (CHAT_TYPE Type, Sprite Dot, Sprite Icon, Label Caption)[]
+        {
+            (CHAT_TYPE.KINGDOM, strip.kingdom, strip.icon_kingdom, strip.tag_kingdom),
+            (CHAT_TYPE.ALLIANCE, strip.alliance, strip.icon_alliance, strip.tag_alliance),
+            (CHAT_TYPE.CROSS, strip.cross, strip.icon_cross, strip.tag_cross),
+        };
+        foreach (var (type, dot, icon, caption) in channels)
+        {
+            Assert.Equal((type, type == shown, type == shown), (type, icon.Node.ActiveInHierarchy, caption.Node.ActiveInHierarchy));
+            var (hasPage, lit) = (strip.HasCross || type != CHAT_TYPE.CROSS, type == shown);
+            Assert.Equal((type, hasPage, lit), (type, dot.Node.ActiveInHierarchy, dot.SpriteName == "common_lighton"));
+        }
+
+        var named = channels.Single(channel => channel.Type == shown);
+        Rect[] parts = [named.Icon.Node.ScreenBounds(), named.Caption.PrintedScreenBounds(),
+            .. channels.Where(channel => channel.Dot.Node.ActiveInHierarchy).Select(channel => channel.Dot.Node.ScreenBounds())];
+        var bar = strip.Node.ScreenBounds();
+        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Overlaps(other), $"the strip's name and dots at {one} and {other} meet");
+        Assert.All(parts, part => Assert.True(bar.Contains(part.Min) && bar.Contains(part.Max), $"a part at {part} leaves the strip {bar}"));
     }
 
     [Fact]

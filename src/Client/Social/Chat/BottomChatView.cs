@@ -2,33 +2,33 @@ namespace Zyr.Social;
 
 /// <summary>
 /// The strip at the foot of the main screen with the two newest lines of the kingdom's chat, or, swiped to, the alliance's, and
-/// while a war between kingdoms is announced the channel between them. A channel that has a line the player has not looked at
-/// is marked; a tap opens the chat window on the channel shown.
+/// while a war between kingdoms is announced the channel between them. The channel shown is named by its icon and caption over a
+/// dot for each page; a channel that has a line the player has not looked at is marked on its dot; a tap opens the chat window on
+/// the channel shown.
 /// </summary>
 [Register(typeof(BottomChatViewMediator))]
 public sealed class BottomChatView : Component
 {
     public const int ROW_MSG_COUNT = 2;
 
-    /// <summary>The strip is as wide as the quest's bar under it, and has a row for each channel's name.</summary>
+    /// <summary>The strip is as wide as the quest's bar under it.</summary>
     public const int Width = 440, RowHeight = 28, Padding = 5;
 
     public const int Height = ROW_MSG_COUNT * RowHeight + 2 * Padding;
 
     private const int TagWidth = 96, TextWidth = Width - TagWidth - 24;
 
-    /// <summary>A channel's name stands clear of its marks, which take the outer edge.</summary>
-    private const int MarkX = 8, NameInset = 18;
+    /// <summary>The channel shown is named by its icon, on the outer edge, and its caption beside it, on the upper row.</summary>
+    private const int IconSide = 24, IconX = 16, CaptionGap = 4, CaptionX = IconX + IconSide / 2 + CaptionGap;
 
-    private const float NameX = (TagWidth + NameInset - 8) / 2f;
+    private const int CaptionWidth = TagWidth - CaptionX - 2;
 
-    /// <summary>
-    /// The middle of a row down the strip. A channel's name stands on a row of its own, the first two beside the lines shown; the
-    /// war's channel adds a third row under them, and the strip grows upwards so that its foot keeps to the quest's bar.
-    /// </summary>
-    private static float RowY(int row) => -(Padding + RowHeight / 2f + row * RowHeight);
+    /// <summary>A dot for each channel's page, on the lower row, lit for the page shown; a channel's mark of a line unseen lies on its dot.</summary>
+    private const int MarkerSide = 12, MarkSide = 14, MarkerStep = 20;
 
-    private int Rows => HasCross ? 3 : 2;
+    private const float MarkerX = TagWidth / 2f + 4;
+
+    private static readonly float UpperY = -(Padding + RowHeight / 2f), LowerY = UpperY - RowHeight;
 
     public readonly Dictionary<CHAT_TYPE, ChatVO[]> bottomChatDic = new()
     {
@@ -38,20 +38,25 @@ public sealed class BottomChatView : Component
 
     public ZyrListView listView = null!;
     public BottomChatViewItem rowTemplate = null!;
+
+    /// <summary>The pages' dots, the kingdom's, the alliance's and, while the war is announced, the channel between kingdoms'.</summary>
+    public Sprite kingdom = null!, alliance = null!, cross = null!;
+
+    /// <summary>The icon and the caption of each channel, of which only those of the channel shown are seen.</summary>
+    public Sprite icon_kingdom = null!, icon_alliance = null!, icon_cross = null!;
     public Label tag_kingdom = null!, tag_alliance = null!, tag_cross = null!;
+
+    /// <summary>The marks of a line not seen, each on its channel's dot.</summary>
     public Sprite tag_kingdom_effect = null!, tag_alliance_effect = null!, tag_cross_effect = null!;
 
-    /// <summary>The lit tab behind the name of the channel whose lines are shown, as a window's chosen tab.</summary>
-    public Sprite shownPlate = null!;
-
-    /// <summary>Glows on the war's channel from when it opens until the player first looks at it.</summary>
+    /// <summary>Glows round the war's dot from when its channel opens until the player first looks at it.</summary>
     public Sprite tag_cross_active_effect = null!;
 
     /// <summary>The channel looked at, and the one with a line not seen; the mediator keeps them in the chat's proxy.</summary>
     public CHAT_TYPE curTab = CHAT_TYPE.KINGDOM, curNotifyTab = CHAT_TYPE.NONE;
 
     private bool isHidden;
-    private Sprite plate = null!, divider = null!;
+    private Sprite plate = null!;
 
     /// <summary>What the strip gives way to, while any of it is open; a circle menu is one, under <see cref="Menu"/>.</summary>
     private readonly HashSet<object> roomMakers = [];
@@ -94,6 +99,7 @@ public sealed class BottomChatView : Component
     {
         if (type == curTab || !bottomChatDic.ContainsKey(type))
             return;
+        Channel(type).Caption.Node.SetActive(false);
         if (type == CHAT_TYPE.CROSS)
         {
             tag_cross_effect.Node.SetActive(true);
@@ -134,13 +140,15 @@ public sealed class BottomChatView : Component
         tag_cross_active_effect.Node.SetActive(isFirstActive);
     }
 
+    /// <summary>The dots stand side by side, centred under the caption, the war's at the far end while it is announced.</summary>
     private void Layout()
     {
-        var height = Rows * RowHeight + 2 * Padding;
-        Node.Y += height - plate.Height;
-        plate.Height = height;
-        (divider.Height, divider.Node.Y) = (height - 16, -height / 2f);
-        tag_cross.Node.Parent!.SetActive(HasCross);
+        Sprite[] dots = HasCross ? [kingdom, alliance, cross] : [kingdom, alliance];
+        for (var i = 0; i < dots.Length; i++)
+            dots[i].Node.X = MarkerX + (i - (dots.Length - 1) / 2f) * MarkerStep;
+        cross.Node.SetActive(HasCross);
+        tag_cross_active_effect.Node.X = cross.Node.X;
+        RefreshUI();
     }
 
     /// <summary>Places the strip by the left corner of its foot, which stays where it is as the strip grows.</summary>
@@ -177,13 +185,22 @@ public sealed class BottomChatView : Component
         if (shown == CHAT_TYPE.NONE)
             return;
         curTab = shown;
-        foreach (var (channel, tag) in new[] { (CHAT_TYPE.KINGDOM, tag_kingdom), (CHAT_TYPE.ALLIANCE, tag_alliance), (CHAT_TYPE.CROSS, tag_cross) })
+        foreach (var channel in (CHAT_TYPE[])[CHAT_TYPE.KINGDOM, CHAT_TYPE.ALLIANCE, CHAT_TYPE.CROSS])
         {
-            (tag.Color, tag.EffectColor) = Theme.TabTitle(isChosen: channel == shown);
-            if (channel == shown) shownPlate.Node.Y = tag.Node.Parent!.Y;
+            var (dot, icon, caption) = Channel(channel);
+            icon.Node.SetActive(channel == shown);
+            caption.Node.SetActive(channel == shown);
+            dot.SpriteName = channel == shown ? "common_lighton" : "common_lightoff";
         }
         if (shown == CHAT_TYPE.CROSS) tag_cross_active_effect.Node.SetActive(false);
     }
+
+    private (Sprite Dot, Sprite Icon, Label Caption) Channel(CHAT_TYPE channel) => channel switch
+    {
+        CHAT_TYPE.ALLIANCE => (alliance, icon_alliance, tag_alliance),
+        CHAT_TYPE.CROSS => (cross, icon_cross, tag_cross),
+        _ => (kingdom, icon_kingdom, tag_kingdom),
+    };
 
     public void DragFinish()
     {
@@ -211,20 +228,27 @@ public sealed class BottomChatView : Component
             list.ReuseOrCreate(view.rowTemplate).Set(row => row.setData(view.bottomChatDic[ChannelOf(index)], ChannelOf(index)));
         view.listView.onListViewDragFinished = view.DragFinish;
         var plate = view.plate = Kit.Shade(Width, Height,
-            (view.shownPlate = Kit.Sprite("tab_light", TagWidth - NameInset + 12, 22)).At(NameX, RowY(0)).Node,
-            Tag(out view.tag_kingdom, out view.tag_kingdom_effect, "chat.tab.kingdom", RowY(0)),
-            Tag(out view.tag_alliance, out view.tag_alliance_effect, "chat.tab.alliance", RowY(1)),
-            Tag(out view.tag_cross, out view.tag_cross_effect, "chat.tab.kvk", RowY(2)).Hidden(),
-            (view.divider = Kit.Sprite("divider", 4, Height - 16)).At(TagWidth + 8, -Height / 2f).Node,
+            Name(out view.icon_kingdom, out view.tag_kingdom, "chat_channel_kingdom", "chat.tab.kingdom"),
+            Name(out view.icon_alliance, out view.tag_alliance, "chat_channel_alliance", "chat.tab.alliance"),
+            Name(out view.icon_cross, out view.tag_cross, "chat_channel_cross", "chat.tab.kvk"),
+            (view.tag_cross_active_effect = Kit.Sprite("common_lighton", MarkerSide + 10, MarkerSide + 10)).At(MarkerX, LowerY).Hidden().Node,
+            Marker(out view.kingdom, out view.tag_kingdom_effect),
+            Marker(out view.alliance, out view.tag_alliance_effect),
+            Marker(out view.cross, out view.tag_cross_effect),
+            Kit.Sprite("divider", 4, Height - 16).At(TagWidth + 8, -Height / 2f).Node,
             view.listView.Node.At(TagWidth + 16, -4));
-        view.tag_cross_active_effect = Kit.Sprite("common_lighton", 16, 16).At(MarkX, 0).Hidden();
-        view.tag_cross.Node.Parent!.Add(view.tag_cross_active_effect.Node);
         plate.Node.Attach(view);
+        view.Layout();
         return view;
     }
 
-    /// <summary>A channel's name and its mark, on a row of their own that the layout moves up and down.</summary>
-    private static Node Tag(out Label caption, out Sprite mark, string key, float y) => Kit.Group(
-        (caption = Kit.Caption(I18n.T(key)).Small().Fit(TagWidth - NameInset - 8)).At(NameX, 0).Node,
-        (mark = Kit.Sprite("common_lighton", 12, 12)).At(MarkX, 0).Hidden().Node).At(0, y);
+    /// <summary>A channel's icon and caption, hidden until its page is the one shown.</summary>
+    private static Node Name(out Sprite icon, out Label caption, string iconName, string key) => Kit.Group(
+        (icon = Kit.Icon(iconName, IconSide)).At(IconX, 0).Node,
+        (caption = Kit.Caption(I18n.T(key)).Small().Fit(CaptionWidth)).At(CaptionX + CaptionWidth / 2f, 0).Node).At(0, UpperY);
+
+    /// <summary>A page's dot, with the mark of a line not seen over it.</summary>
+    private static Node Marker(out Sprite dot, out Sprite mark) =>
+        (dot = Kit.Sprite("common_lightoff", MarkerSide, MarkerSide)).Holding(
+            (mark = Kit.Sprite("common_red_point", MarkSide, MarkSide)).Hidden().Node).At(MarkerX, LowerY).Node;
 }

@@ -62,10 +62,12 @@ public sealed class KingdomWarJourneys
         });
         game.Until(() => ChatProxy.Instance.GetChatCacheList(ChatProxy.cross).Count >= 2, what: "the lords' taunts");
         Assert.True(strip.tag_cross_effect.Node.ActiveSelf);
+        game.Picture("scene-bottom-chat-unseen");
         for (var swipe = 0; swipe < 2; swipe++)
             game.Drag(Middle(strip.listView), Middle(strip.listView) + new Vector2(300, 0));
         Assert.Equal((2, CHAT_TYPE.CROSS), (strip.listView.FocusedItemIndex, ChatProxy.Instance.currentChatType));
         Assert.False(strip.tag_cross_active_effect.Node.ActiveSelf || strip.tag_cross_effect.Node.ActiveSelf);
+        Social.ChatJourneys.AssertNamed(strip, CHAT_TYPE.CROSS);
         var page = game.Find<BottomChatViewItem>(row => row.ItemIndex == 2);
         Assert.NotEmpty(page.lblChatContents[0].Text);
         game.Settle();
@@ -142,16 +144,17 @@ public sealed class KingdomWarJourneys
 
     private static Vector2 Middle(ZyrListView list) => list.dragPanel.Node.ScreenBounds().Centre;
 
-    /// <summary>The strip stands on the quest's bar as a bar of its width and edges, and each channel's name has a row of its own.</summary>
+    /// <summary>
+    /// The strip stands on the quest's bar as a bar of its width and edges, at its height, with a dot for the third page among the
+    /// two others.
+    /// </summary>
     private static void AssertStripOnTheQuestBar(Game game, BottomChatView strip)
     {
         var (bar, quest) = (strip.Node.ScreenBounds(), game.Hud.leftLayout.transQuestTitle.ScreenBounds());
         Assert.Equal(quest.Left, bar.Left, 1f);
         Assert.Equal(quest.Right, bar.Right, 1f);
         Assert.InRange(bar.Bottom - quest.Top, 0, 8);
-        var names = new[] { strip.tag_kingdom, strip.tag_alliance, strip.tag_cross }.Select(tag => tag.PrintedScreenBounds()).ToArray();
-        foreach (var (one, other) in names.SelectMany((one, i) => names.Skip(i + 1).Select(other => (one, other))))
-            Assert.False(one.Overlaps(other), $"the channels' names at {one} and {other} meet");
-        Assert.All(names, name => Assert.True(bar.Contains(name.Min) && bar.Contains(name.Max), $"a channel's name at {name} leaves the strip {bar}"));
+        Assert.Equal(BottomChatView.Height, bar.Height, 1f);
+        Social.ChatJourneys.AssertNamed(strip, CHAT_TYPE.KINGDOM);
     }
 }
