@@ -17,10 +17,18 @@ public sealed class WallJourneys
         Assert.True(wall.CommentList.Count >= 5);
         Assert.Equal(wall.CommentTotal, wall.CommentList.Count);
 
+        // A comment is written in the writing window, headed for the wall and held to the comment's length.
         const string typed = "أهلًا بالجميع [u]هنا[/u] #002";
-        game.Fill(wall.txtComment, typed);
         game.Tap(wall.postButton.Node);
+        var writing = game.Find<SendMessage>();
+        Assert.Equal(
+            (I18n.T("alliance.comment.msg"), I18n.T("common.characterlimit", ("num", AllianceCommentView.CommentLimit)), AllianceCommentView.CommentLimit),
+            (writing.lblTitle.Text, writing.txtContent.Hint!.Text, writing.txtContent.CharacterLimit));
+        game.Fill(writing.txtContent, typed);
+        game.Picture("scene-alliance-comment-writing");
+        game.Tap(writing.btnSend.Node);
         Assert.True(game.Reads(I18n.T("toaster.alliancecomment.send")));
+        Assert.False(game.Shows<SendMessage>());
         var mine = wall.CommentList[0];
         Assert.Equal((typed, PlayerProxy.Instance.playerId), (mine.source_msg, mine.playerid));
         var row = game.Find<AllianceCommentViewCell>(cell => cell._allianceComment == mine);
@@ -65,9 +73,12 @@ public sealed class WallJourneys
         Assert.Empty(section.Cells);
     }
 
-    /// <summary>A blank post is not sent and a refused one is not taken: the wall keeps its rows, which still translate and load more.</summary>
+    /// <summary>
+    /// A blank post is not sent and keeps the writing window open; a refused one is not taken: the wall keeps its rows, which still
+    /// translate and load more.
+    /// </summary>
     [Fact]
-    public void A_post_not_sent_or_refused_leaves_the_wall_and_the_field_as_they_were()
+    public void A_post_not_sent_or_refused_leaves_the_wall_as_it_was()
     {
         using var game = Game.Start(world => world.QuietLords().Player.InAlliance()
             .WallComments([.. Enumerable.Range(1, 12).Select(number => $"تعليق رقم {number}"), "Looking for an ally near the oasis.&lang=en"]));
@@ -76,17 +87,18 @@ public sealed class WallJourneys
         var wall = game.Find<AllianceCommentView>();
         var shown = wall.CommentList.ToList();
 
-        game.Fill(wall.txtComment, "   ");
         game.Tap(wall.postButton.Node);
-        const string typed = "تعليق لن يؤخذ";
+        var writing = game.Find<SendMessage>();
+        game.Fill(writing.txtContent, "   ");
+        game.Tap(writing.btnSend.Node);
+        Assert.True(game.Shows<SendMessage>());
         game.Arrange(world => world.RefuseNext(Cmd.AllianceAddComment));
-        game.Fill(wall.txtComment, typed);
-        game.Tap(wall.postButton.Node);
+        game.Fill(writing.txtContent, "تعليق لن يؤخذ");
+        game.Tap(writing.btnSend.Node);
         game.Back();
 
         Assert.Equal(1, game.Requests(Cmd.AllianceAddComment));
         Assert.Equal(shown, wall.CommentList);
-        Assert.Equal(typed, wall.txtComment.Value);
         wall.ReloadList();
         game.Wait(TimeSpan.FromSeconds(1));
         Assert.False(wall.empty.Node.ActiveSelf);

@@ -1,8 +1,9 @@
 namespace Zyr.Alliance;
 
 /// <summary>
-/// An alliance's comment wall, newest first, ten to a page, with a row that loads older ones while any are left, and a line to
-/// write on it. Any lord may write; officers of the fourth rank and above may block an outsider from their own wall.
+/// An alliance's comment wall, newest first, ten to a page, with a row that loads older ones while any are left, and a button that
+/// opens the writing window for a comment. Any lord may write; officers of the fourth rank and above may block an outsider from
+/// their own wall.
 /// </summary>
 [Register(typeof(AllianceCommentViewMediator))]
 public sealed class AllianceCommentView : ZyrContent
@@ -12,13 +13,12 @@ public sealed class AllianceCommentView : ZyrContent
 
     public const int Limit = 10, CommentLimit = 150;
 
-    private const int PaperWidth = 1100, PaperHeight = 600, Width = 1060, ListHeight = 470, Margin = 20;
+    private const int PaperWidth = 1100, PaperHeight = 600, Width = 1060, ListHeight = 480, Margin = 20, PostWidth = 260;
 
     public ZyrListView listView = null!;
     public AllianceCommentViewCell alianceCommentCell = null!;
     public ListViewItemMore itemMoreTemplate = null!;
     public Label empty = null!;
-    public TextInput txtComment = null!;
     public Button postButton = null!;
     public RowMenu menu = null!;
 
@@ -47,7 +47,6 @@ public sealed class AllianceCommentView : ZyrContent
         AllianceID = allianceId;
         ClearCommentList();
         empty.Node.SetActive(false);
-        txtComment.SetSilently("");
     }
 
     public void ClearCommentList()
@@ -93,17 +92,18 @@ public sealed class AllianceCommentView : ZyrContent
     public void ReloadList() => listView.ReloadData();
 
     /// <summary>
-    /// Hands up what is typed. The wall keeps what it shows until the post is taken: a text that is not sent, or a post that the
-    /// server refuses, leaves the wall and the field as they were.
+    /// Opens the writing window, which hands up what is written. The wall keeps what it shows until the post is taken: a post that
+    /// the server refuses leaves the wall as it was.
     /// </summary>
-    public void postMsg() => OnAddCommentHandler?.Invoke(AllianceID, txtComment.Value);
+    public void postMsg() => TopWindow.instance.Show(SendMessage.Content, new SendMessageVO(
+        I18n.T("alliance.comment.msg"),
+        text => OnAddCommentHandler?.Invoke(AllianceID, text),
+        I18n.T("common.characterlimit", ("num", CommentLimit)),
+        "",
+        CommentLimit));
 
-    /// <summary>The post was taken: the field empties, and the list that comes with the reply replaces the one shown.</summary>
-    public void Posted()
-    {
-        txtComment.SetSilently("");
-        isFirstMsg = true;
-    }
+    /// <summary>The post was taken: the list that comes with the reply replaces the one shown.</summary>
+    public void Posted() => isFirstMsg = true;
 
     public void OnClickLoadMoreHandler()
     {
@@ -153,7 +153,6 @@ public sealed class AllianceCommentView : ZyrContent
     [Template(ContentID.ALLIANCE_COMMENT_CONTENT)]
     private static Node Template(AllianceCommentView view)
     {
-        const int postWidth = 220, inputWidth = Width - postWidth - 20;
         view.alianceCommentCell = Kit.Prototype<AllianceCommentViewCell>(cell => AllianceCommentViewCell.Template(cell, Width - 40));
         view.itemMoreTemplate = Kit.MoreRow(Width - 40, 70);
         view.listView = Kit.ListView(Width - 40, ListHeight - 24, view.alianceCommentCell);
@@ -161,15 +160,13 @@ public sealed class AllianceCommentView : ZyrContent
         view.listView.itemForRowAtIndexPath = view.ItemForRowAtIndexPath;
         view.listView.heightForRowAtIndexPath = (_, index) => index < view.CommentList.Count ? AllianceCommentViewCell.RowHeight + 6 : 76;
         return Kit.Paper(
-            (view.txtComment = Kit.Input(inputWidth, I18n.T("common.characterlimit", ("num", CommentLimit)), CommentLimit))
-                .At(Margin + inputWidth / 2f, -46),
-            (view.postButton = Kit.PrimaryButton(view.postMsg, I18n.T("alliance.comment.post")).Wide(postWidth))
-                .At(Margin + Width - postWidth / 2f, -46),
             Kit.Inset(
                 Width,
                 ListHeight,
                 view.listView.Node.At(20, -12),
-                (view.empty = Kit.Text(I18n.T("alliance.comment.empty")).Toned(Tone.Soft)).At(Width / 2f, -ListHeight / 2f).Node).At(Margin, -100),
+                (view.empty = Kit.Text(I18n.T("alliance.comment.empty")).Toned(Tone.Soft)).At(Width / 2f, -ListHeight / 2f).Node).At(Margin, -20),
+            (view.postButton = Kit.PrimaryButton(view.postMsg, I18n.T("alliance.comment.post")).Wide(PostWidth))
+                .At(Margin + Width / 2f, -ListHeight - 62),
             Kit.Layer((view.menu = RowMenu.Create(PaperWidth, PaperHeight)).Node));
     }
 }
