@@ -89,9 +89,9 @@ public class AllianceFoundingJourneys
         }
     }
 
-    /// <summary>Put out of his first alliance, a lord is told in the row where its gold was offered that he had it.</summary>
+    /// <summary>Put out of his first alliance, a lord is offered no gold for a next one, and the buttons move up into its place.</summary>
     [Fact]
-    public void A_lord_who_was_in_an_alliance_reads_that_its_gold_was_his_where_it_was_offered()
+    public void A_lord_who_was_in_an_alliance_is_offered_no_gold_and_the_buttons_take_its_place()
     {
         using var game = Game.Start(world => world.QuietLords().Player.Castle(5).InAlliance());
         game.Arrange(world =>
@@ -103,9 +103,10 @@ public class AllianceFoundingJourneys
         PressAllianceButton(game);
 
         var invitation = game.Find<AllianceTutorialView>();
-        Assert.True(invitation.gold.ActiveInHierarchy && invitation.lblTaken.Node.ActiveInHierarchy);
-        Assert.False(invitation.lblGold.Node.ActiveInHierarchy || invitation.lblDesc.Node.ActiveInHierarchy);
-        Assert.True(game.Reads(I18n.T("alliance.join.tutorial.gold.taken")));
+        game.Settle();
+        Assert.False(invitation.gold.ActiveInHierarchy || invitation.lblDesc.Node.ActiveInHierarchy);
+        var (lines, buttons) = (invitation.lblDescs[^1].Node.ScreenBounds(), invitation.btn_group.ScreenBounds());
+        Assert.InRange(Math.Abs(buttons.Top - lines.Bottom), 0, 30);
         game.Picture("scene-alliance-invitation-gold-taken");
     }
 

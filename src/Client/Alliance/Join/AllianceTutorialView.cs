@@ -10,22 +10,21 @@ public sealed class AllianceTutorialView : ZyrContent
 
     public static readonly ContentKey Content = new(ContentID.ALLIANCE_TUTORIAL_CONTENT);
 
-    public Label lblGold = null!, lblDesc = null!, lblTaken = null!, lblJoin = null!, lblCreate = null!;
+    public Label lblGold = null!, lblDesc = null!, lblJoin = null!, lblCreate = null!;
     public Label[] lblDescs = new Label[DescCount];
-    public Node gold = null!;
+    public Node gold = null!, btn_group = null!;
     public Button btnJoin = null!, btnCreate = null!;
 
     public event Action? OnJoinHandler, OnCreateHandler;
 
     /// <summary>
-    /// The gold for a first alliance, or, for a player who has been in one before, that it was had: the row keeps its place, so the
-    /// buttons stand where they always do.
+    /// The gold for a first alliance; for a player who has been in one before there is none, and the buttons move up into the
+    /// reward's place.
     /// </summary>
     public void Show(int? reward)
     {
-        lblGold.Node.SetActive(reward is not null);
+        gold.SetActive(reward is not null);
         lblDesc.Node.SetActive(reward is not null);
-        lblTaken.Node.SetActive(reward is null);
         if (reward is not { } amount) return;
 
         lblGold.Text = amount.FormatWithComma();
@@ -49,12 +48,11 @@ public sealed class AllianceTutorialView : ZyrContent
                 64,
                 Kit.Icon("ico_gold", 44).At(36, -32),
                 view.lblGold = Kit.Heading().Leading().At(66, -32),
-                view.lblDesc = Kit.Note().Leading().Fit(TextWidth - 180).At(170, -32),
-                view.lblTaken = Kit.Note(I18n.T("alliance.join.tutorial.gold.taken")).Leading().Fit(TextWidth - 96).At(76, -32)).Node,
-            Kit.HStack(
+                view.lblDesc = Kit.Note().Leading().Fit(TextWidth - 180).At(170, -32)).Node,
+            view.btn_group = Kit.HStack(
                 40,
                 view.btnJoin = Kit.PrimaryButton(view.OnClickJoin).Wide(240).WithCaption(out view.lblJoin),
-                view.btnCreate = Kit.GoldButton(view.OnClickCreate).Wide(240).WithCaption(out view.lblCreate)))
+                view.btnCreate = Kit.GoldButton(view.OnClickCreate).Wide(240).WithCaption(out view.lblCreate)).Node)
             .Aligned(Align.Centre).At(TextX, -20))
         .Set(_ => (view.lblJoin.Text, view.lblCreate.Text) = (I18n.T("common.join"), I18n.T("common.create")));
 
