@@ -3,9 +3,9 @@ namespace Zyr.Social;
 /// <summary>One line of the broadcast lane. It scrolls for a few passes, and a place named in it can be tapped.</summary>
 public sealed class ZyrBroadcast : Component
 {
-    public const int Height = 38;
+    public const int Height = 38, Width = 780;
 
-    private const int Width = 780, TextStart = 52, FirstPassLead = 260;
+    private const int TextStart = 52, FirstPassLead = 260;
     private const int TextWidth = Width - TextStart - 20;
 
     public Label lblContent = null!;

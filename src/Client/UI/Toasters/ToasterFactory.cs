@@ -12,6 +12,11 @@ public sealed class ToasterFactory(Grid grid) : Component
 
     private static float OverWindowsY => (Screen.Height - ZyrBroadcast.Height) / 2f;
 
+    /// <summary>Over a window the lane keeps to the strip's far end, this far in, and leaves the rest to a toaster.</summary>
+    private const int LaneMargin = 12;
+
+    private static float OverWindowsX => (Screen.Width - ZyrBroadcast.Width) / 2f - LaneMargin;
+
     private readonly Queue<BroadCastVO> broadcast_queue = [];
     private ToasterView? running;
     private int increment;
@@ -46,10 +51,16 @@ public sealed class ToasterFactory(Grid grid) : Component
 
     /// <summary>
     /// Over a window the lane keeps to the strip above its frame, where it covers neither the window's title nor its content, as a
-    /// toaster does there; a window may open or close while a line scrolls.
+    /// toaster does there, side by side with the toaster so that neither hides the other; a window may open or close while a line
+    /// scrolls.
     /// </summary>
-    protected override void LateUpdate() =>
-        grid.Node.Y = ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is { content.Node.ActiveInHierarchy: true } ? OverWindowsY : LaneY;
+    protected override void LateUpdate()
+    {
+        var overWindow = ZyrFrameManager.Instance.ZyrFrame?.CurrentWindow is { content.Node.ActiveInHierarchy: true };
+        (grid.Node.X, grid.Node.Y) = overWindow ? (OverWindowsX, OverWindowsY) : (0, LaneY);
+        if (running is { } toaster && toaster.Exists())
+            toaster.LaneRoom = overWindow && grid.Items.Count > 0 ? ZyrBroadcast.Width + 2 * LaneMargin : 0;
+    }
 
     public void RemoveBoradcast(string name)
     {

@@ -14,12 +14,18 @@ public sealed class ToasterView : Component
     /// <summary>How far the toaster has come down, from 0 above the screen to 1 at rest.</summary>
     private float slid;
 
+    /// <summary>
+    /// How much of the strip over a window, from its far end, the broadcasts scrolling there take; 0 while none does. A strip keeps
+    /// to the rest of it.
+    /// </summary>
+    public float LaneRoom { get; set; }
+
     public Label lblMsg = null!;
     public Picture icon_t = null!;
     public Sprite icon_s = null!;
     public Panel panel = null!;
     private Sprite plate = null!;
-    private bool? strip;
+    private (bool Strip, float Width)? shape;
 
     public static Template<ToasterView> Template { get; } = Engine.Template.Of<ToasterView>(view => Kit.Group(
         view.plate = Kit.Sprite("toaster_bg_1", Width, Height),
@@ -68,20 +74,33 @@ public sealed class ToasterView : Component
     private void Slide(float share)
     {
         slid = share;
-        Shape(IsAboveSomething());
+        var asStrip = IsAboveSomething();
+        var (width, x) = asStrip && LaneRoom > 0 ? BesideLane() : (Width, 0f);
+        Shape(asStrip, width);
+        Node.X = x;
         Node.Y = StartY + (RestingPlace() - StartY) * share;
     }
 
-    private void Shape(bool asStrip)
+    /// <summary>The width and the middle of a strip in what the broadcasts leave of the screen's width, at its near end.</summary>
+    private (float Width, float X) BesideLane()
     {
-        if (strip == asStrip)
+        var (left, right) = (-Screen.Width / 2f + LaneMargin, Screen.Width / 2f - LaneRoom);
+        return (Math.Min(Width, right - left), (left + right) / 2);
+    }
+
+    private const int LaneMargin = 12;
+
+    private void Shape(bool asStrip, float width)
+    {
+        if (shape == (asStrip, width))
             return;
-        strip = asStrip;
+        shape = (asStrip, width);
         var (height, side) = asStrip ? (StripHeight, StripIconSide) : (Height, IconSide);
-        plate.Size(Width, height);
+        plate.Size((int)width, height);
         icon_s.Size(side);
         icon_t.Size(asStrip ? side : side + 4);
-        lblMsg.Size(Width - 130, height - 8);
+        (icon_s.Node.X, icon_t.Node.X) = (52 - width / 2, 52 - width / 2);
+        lblMsg.Size((int)width - 130, height - 8);
         // A strip has one line: a long message starts smaller there, so that it can shrink onto that line and still read whole.
         lblMsg.FontSize = asStrip ? Theme.NormalSize : Theme.LargeSize;
     }

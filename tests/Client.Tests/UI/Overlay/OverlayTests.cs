@@ -91,6 +91,34 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(alone, line.ScreenBounds());
     }
 
+    /// <summary>
+    /// Over a window a toaster and a broadcast share the strip above the frame side by side, each whole, covering neither the other
+    /// nor the window.
+    /// </summary>
+    [Theory]
+    [InlineData(WindowStyle.POP_BIG_WINDOW)]
+    [InlineData(WindowStyle.TRANSFORM_WINDOW)]
+    public void A_toaster_and_a_broadcast_over_a_window_cover_neither_each_other_nor_the_window(string style)
+    {
+        var window = stage.Open(SamplePage.WindowA, SamplePage.Front, style: style);
+        Broadcast("اعتلى الأمير سيف الدين العرش عند Y:399 X:399");
+        Toasters.ShowToaster("تم استخدام بوق المنادي × 1", ToasterIconConstants.TRAIN);
+        stage.Wait(0.7);
+
+        var toaster = Assert.Single(stage.All<ToasterView>());
+        var over = toaster.Node.ScreenBounds();
+        var (content, title) = (window.content.Node.ScreenBounds(), window.head!.lblTitle.Node.ScreenBounds());
+        foreach (var lane in stage.All<ZyrBroadcast>().Select(line => line.Node.GetInChildren<Sprite>()!.Node.ScreenBounds()))
+        {
+            Assert.False(over.Overlaps(lane), $"The toaster at {over} covers a broadcast at {lane}.");
+            Assert.False(lane.Overlaps(title) || lane.Overlaps(content), $"The broadcast at {lane} covers the window.");
+        }
+        Assert.False(over.Overlaps(title) || over.Overlaps(content), $"The toaster at {over} covers the window.");
+        Assert.True(Screen.Bounds.Contains(new(over.Left, over.Top)) && Screen.Bounds.Contains(new(over.Right, over.Bottom)));
+        Assert.True(toaster.lblMsg.PrintedScreenBounds() is var words && over.Contains(words.Min) && over.Contains(words.Max));
+        stage.Picture($"scene-toaster-beside-broadcast-{style}");
+    }
+
     [Fact]
     public void Toasters_wait_out_their_delay_and_the_tutorial()
     {
