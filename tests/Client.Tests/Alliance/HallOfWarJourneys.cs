@@ -73,7 +73,6 @@ public class HallOfWarJourneys
         Assert.True(game.Reads(I18n.T("redconfirm.warning.donating.troops")));
         game.Tap<ZyrAlert>(alert => alert.btnOk);
         var march = game.Find<SelectTroopList>();
-        Assert.Equal(leader.member!.player_name, march.lblDestinationName.Text);
         // Only the leader brings a dragon, and the slot says so, where it would ask for one.
         Assert.Equal(I18n.T("alert.notice.dragon.joinrally"), march.lblDragonSelect.Text);
         Assert.False(march.goDragonAdd.ActiveSelf);

@@ -19,9 +19,7 @@ public sealed class SendingJourneys
         // 8,000 food: 120 swordsmen carry their load, and just enough infantry the rest.
         Assert.InRange(int.Parse(view.lblPowerNum.Text.Replace(",", "")), 8000, 8021);
         Assert.Equal((120, 0), (Row(game, Swordsmen).currentCount, Row(game, Archers).currentCount));
-        Assert.False(view.destination.ActiveSelf);
-        AssertRowsFull(game);
-        Assert.True(game.Reads(game.Cell(site).VO.objTypeName) && game.Reads(CoordUtils.FormatCoord2D(site.x, site.y)));
+        AssertRowsOfTwo(game, kinds: 5);
         game.Picture(ContentID.SELECT_TROOP_LIST);
         game.Tap(view.btnQuickSelect);
         Assert.False(view.btnMarch.IsUsable);
@@ -51,85 +49,49 @@ public sealed class SendingJourneys
     }
 
     [Fact]
-    public void An_alliance_city_attacked_is_named_and_painted_as_the_map_shows_it()
+    public void A_lord_in_no_alliance_is_told_that_war_on_an_alliance_city_is_waged_between_alliances()
     {
         using var game = Game.Start(world => world.Player.Troops(Infantry, 130));
         var city = game.Server.Read(world => world.Player.Nearest<AllianceBuilding>(found => found.TypeId == AllianceBuildingType.CITY).Cell);
         var view = Open<SelectTroopList>(game, city, MenuItemIcoConstants.ATTACK);
-        var shown = game.Cell(city);
-        var building = shown.VO.building!;
-
-        Assert.True(view.destination.ActiveSelf);
-        Assert.Equal(building.buildingName, view.lblDestinationName.Text);
-        Assert.Contains(building.buildingName, shown.Node.GetInChildren<MapBuildingObj>()!.lblName.Text);
-        Assert.Same(Resources.LoadTexture(AllianceTerritoryProxy.Instance.GetBuildingIco(building.typeid, building.IsDamaged)), view.picDestination.Texture);
         game.Picture("scene-march-alliance-city");
 
-        // War over alliance buildings is waged between alliances: a lord in none is told so, and nothing leaves.
         game.Tap(view.btnMarch);
         Assert.True(game.Reads(I18n.T($"alert.notice.server.{ErrorCode.RequirementNotMet}")));
         Assert.Equal((0, 130), (CityProxy.Instance.GetWorkers(WorkerType.MARCH).Count(job => job.isBusy), InCity(Infantry)));
     }
 
     [Fact]
-    public void A_city_with_one_kind_of_troops_is_shown_where_its_march_goes()
+    public void The_kinds_of_troops_fill_rows_of_two_and_an_odd_one_leaves_the_last_half_empty()
     {
         using var game = Game.Start(world => world.Player.Troops(Infantry, 130));
         var site = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.WOOD).Cell);
         var view = Occupy(game, site);
-        var cell = game.Cell(site).VO;
-
-        Assert.True(view.destination.ActiveSelf);
-        Assert.Equal((cell.objTypeName, CoordUtils.FormatCoord2D(site.x, site.y)), (view.lblDestinationName.Text, view.lblDestinationPlace.Text));
-        Assert.True(cell.extraInfo.leftRes > 0);
-        Assert.Equal(I18n.T("march.destination.stock", ("count", cell.extraInfo.leftRes.FormatWithComma())), view.lblDestinationLevel.Text);
-        Assert.Equal(I18n.T("hud.castle.distance", ("km", MapProxy.Castle.Distance(site))), view.lblDestinationDistance.Text);
-        Assert.NotNull(view.picDestination.Texture);
+        AssertRowsOfTwo(game, kinds: 1);
         game.Picture("scene-march-one-kind");
 
-        // The time beside the destination is the time on the button, and follows the troops chosen.
-        Assert.Equal(view.lblTime.Text, view.lblDestinationTime.Text);
         game.Tap(view.btnQuickSelect);
-        Assert.Equal((view.lblTime.Text, false), (view.lblDestinationTime.Text, view.btnMarch.IsUsable));
+        Assert.False(view.btnMarch.IsUsable);
         game.Fill(Row(game, Infantry).txtNum, "40");
         game.Tap(view.btnMarch);
         Assert.Equal((90, true), (InCity(Infantry), March.isBusy));
 
-        // Two kinds fill the row, and the destination shares the room below it with its facts.
-        game.Arrange(world => world.Player.Troops(Archers, 50));
+        (string Picture, Action<PlayerScenario> More)[] steps =
+        [
+            ("scene-march-two-kinds", player => player.Troops(Archers, 50)),
+            ("scene-march-three-kinds", player => player.Troops(Cavalry, 20)),
+            ("scene-march-six-kinds", player => player.Troops(Chariots, 10).Troops(LightCavalry, 10).Troops(Swordsmen, 10)),
+        ];
         var other = game.Server.Read(world => world.Player.Nearest<ResourceSite>(found => found.Type == MapTypeConstants.FOOD).Cell);
-        view = Occupy(game, other);
-        Assert.True(view.destination.ActiveSelf && view.destinationRibbon.Node.ActiveSelf);
-        Assert.Equal(game.Cell(other).VO.objTypeName, view.lblDestinationName.Text);
-        game.Picture("scene-march-two-kinds");
-        game.Back();
-
-        // Three kinds take two rows: the destination takes the free half of the second, and its facts the whole width under it.
-        game.Arrange(world => world.Player.Troops(Cavalry, 20));
-        view = Occupy(game, other);
-        Assert.True(view.destination.ActiveSelf);
-        Assert.False(view.destinationPortrait.Node.ActiveSelf || view.destinationNameCard.Node.ActiveSelf);
-        var half = AssertRowsFull(game);
-        Assert.Equal((game.Cell(other).VO.objTypeName, false), (half.lblName.Text, half.whereLine.ActiveSelf));
-        var (row, facts) = (half.Node.ScreenBounds(), view.destinationFacts.Select(fact => fact.Node.ScreenBounds()).ToList());
-        Assert.InRange(facts.Min(fact => fact.Left) - row.Left, -2, 2);
-        Assert.InRange(facts.Max(fact => fact.Right) - row.Right, -2, 2);
-        Assert.All(facts, fact => Assert.InRange(row.Bottom - fact.Top, 0, 12));
-        game.Picture("scene-march-three-kinds");
-        game.Back();
-
-        // Six kinds fill three rows, and the destination has a row of its own under them.
-        game.Arrange(world => world.Player.Troops(Chariots, 10).Troops(LightCavalry, 10).Troops(Swordsmen, 10));
-        view = Occupy(game, other);
-        Assert.Equal((false, 4), (view.destination.ActiveSelf, view.list.numOfRows!(view.list)));
-        var middle = game.PointOf(game.All<SelectTroopListItem>().First(row => row.Node.ActiveInHierarchy).lblTroopName.Node);
-        game.Drag(middle, middle + new Vector2(0, 300));
-        game.Settle();
-        half = AssertRowsFull(game);
-        Assert.Equal((false, true), (half.leftItem.Node.ActiveSelf, half.whereLine.ActiveSelf));
-        Assert.Equal(CoordUtils.FormatCoord2D(other.x, other.y), half.lblPlace.Text);
-        game.Wait(3);
-        game.Picture("scene-march-six-kinds");
+        foreach (var (picture, more) in steps)
+        {
+            game.Arrange(world => more(world.Player));
+            view = Occupy(game, other);
+            var kinds = CityProxy.Instance.City.FindPlayerTroops().Count(troop => troop.count > 0);
+            AssertRowsOfTwo(game, kinds);
+            game.Picture(picture);
+            game.Back();
+        }
     }
 
     [Fact]
@@ -275,20 +237,15 @@ public sealed class SendingJourneys
         Assert.Same(CityProxy.Instance.loadTroopIcoTexture(Swordsmen), row.ico.Texture);
     }
 
-    /// <summary>
-    /// Every row of troops holds two kinds, a kind and the destination, or the destination alone across it; answers the destination's
-    /// part, which one row shows.
-    /// </summary>
-    private static DoubleSelectTroopListItem AssertRowsFull(Game game)
+    /// <summary>The rows hold two kinds each, in the order of the list, and the last of an odd number its first half alone.</summary>
+    private static void AssertRowsOfTwo(Game game, int kinds)
     {
+        var view = game.Find<SelectTroopList>();
+        Assert.Equal((kinds + 1) / 2, view.list.numOfRows!(view.list));
         var rows = game.All<DoubleSelectTroopListItem>().Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.NotEmpty(rows);
-        Assert.All(rows, row => Assert.True(row.leftItem.Node.ActiveSelf
-            ? row.rightItem.Node.ActiveSelf ^ row.destination.Node.ActiveSelf
-            : !row.rightItem.Node.ActiveSelf && row.destination.Node.ActiveSelf && row.destination.Width == row.Width));
-        var half = Assert.Single(rows, row => row.destination.Node.ActiveSelf);
-        Assert.NotNull(half.picDestination.Texture);
-        return half;
+        Assert.All(rows, row => Assert.True(row.leftItem.Node.ActiveSelf));
+        Assert.Equal(kinds % 2 == 1, rows.Exists(row => !row.rightItem.Node.ActiveSelf));
     }
 
     private static Worker March => CityProxy.Instance.GetWorkers(WorkerType.MARCH).Single(job => job.isBusy);

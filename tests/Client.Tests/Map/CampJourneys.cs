@@ -42,7 +42,6 @@ public sealed class CampJourneys
         game.Tap(view.btnAttack);
         var troops = game.Find<SelectTroopList>();
         Assert.False(game.Shows<MapBarbarianCampView>());
-        Assert.Same(painted, troops.picDestination.Texture);
         game.Tap(troops.btnMarch);
         Assert.Equal(points - view.ActionCost, PlayerProxy.Instance.CurrentAction);
         Assert.Equal(points - view.ActionCost, game.Server.Read(world => world.Player.State.ActionPoints));

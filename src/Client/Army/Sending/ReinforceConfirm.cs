@@ -38,8 +38,8 @@ public sealed class ReinforceConfirm : ZyrContent
         (emblem.Node.LocalPosition, emblem.Width, emblem.Height) = cell is null ? (EmblemAlone, 160, 160) : (EmblemBadge, 60, 60);
         if (cell is null)
             return;
-        SelectTroopList.PaintDestination(picTarget, cell);
-        lblTarget.Text = SelectTroopList.DestinationName(cell);
+        MarchTarget.Paint(picTarget, cell);
+        lblTarget.Text = MarchTarget.Name(cell);
     }
 
     public void OnCancel() => cancelHandler?.Invoke();

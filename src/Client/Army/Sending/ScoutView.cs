@@ -19,8 +19,8 @@ public sealed class ScoutView : ZyrContent
     /// <summary>The target as the map paints it, under its name.</summary>
     public void ShowTarget(MapCellVO cell)
     {
-        SelectTroopList.PaintDestination(picTarget, cell);
-        lblTarget.Text = SelectTroopList.DestinationName(cell);
+        MarchTarget.Paint(picTarget, cell);
+        lblTarget.Text = MarchTarget.Name(cell);
     }
 
     public void OnScout() => OnScoutHandler?.Invoke();

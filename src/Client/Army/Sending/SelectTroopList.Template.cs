@@ -26,9 +26,8 @@ public sealed partial class SelectTroopList
             Kit.Icon("ico_march_reside", 110).At(ListWidth / 2, -150),
             view.lblEmptyWarning = Kit.Heading(I18n.T("dialog.empty.march")).At(ListWidth / 2, -250)).At(20, -102),
         view.list = Kit.ListView(ListWidth, ListHeight, view.rowTemplate = Kit.Prototype<DoubleSelectTroopListItem>(Row)).At(20, -102)
-            .Set(list => list.numOfRows = _ => view.RowCount)
+            .Set(list => list.numOfRows = _ => (view.troops.Count + 1) / 2)
             .Set(list => list.itemForRowAtIndexPath = (_, index) => view.RowAt(index)),
-        view.destination = Destination(view),
         DragonSlot(view).At(20, FootY),
         Kit.Row(70, [.. MarchPresets.CastleLevels.Select((level, index) => Preset(view, index, level))]).At(392, FootY),
         view.btnQuickSelect = Kit.PlainButton(view.OnQuickSelect).Wide(210).WithCaption(out view.lblQuickSelect).At(985, FootY),
@@ -59,8 +58,7 @@ public sealed partial class SelectTroopList
     private static Node Row(DoubleSelectTroopListItem row) => Kit.Area(
         ListWidth, RowHeight,
         row.leftItem = Kit.Prototype<SelectTroopListItem>(Half),
-        row.rightItem = Kit.Prototype<SelectTroopListItem>(Half).At(ListWidth / 2 + 4, 0),
-        DestinationHalf(row).At(ListWidth / 2 + 4, 0)).Solid();
+        row.rightItem = Kit.Prototype<SelectTroopListItem>(Half).At(ListWidth / 2 + 4, 0)).Solid();
 
     private static Node Half(SelectTroopListItem half) => Kit.RowPlate(
         ListWidth / 2 - 4, RowHeight - 8,

@@ -87,7 +87,6 @@ public sealed partial class SelectTroopList : ZyrContent
 
         emptyWarning.SetActive(troops.Count == 0);
         list.Visible = btnQuickSelect.IsUsable = troops.Count > 0;
-        ShowDestination();
         ShowOpenPresets();
     }
 
@@ -106,7 +105,7 @@ public sealed partial class SelectTroopList : ZyrContent
         var boosted = BuffProxy.Instance.isBuffActive(BuffTypeConstants.MARCH_SIZE) ? "[66ff71]" : "";
         lblTroopNum.Text = $"{overfull}{selectTotal.FormatWithComma()}[-]/{boosted}{maxCapacity.FormatWithComma()}";
         lblPowerNum.Text = GetMarchLoad().FormatWithComma();
-        lblTime.Text = lblDestinationTime.Text = Formatter.FormatTime(GetMarchTime());
+        lblTime.Text = Formatter.FormatTime(GetMarchTime());
         EnableMarch();
     }
 
@@ -127,11 +126,6 @@ public sealed partial class SelectTroopList : ZyrContent
         var row = list.ReuseOrCreate(rowTemplate, made => Array.ForEach([made.leftItem, made.rightItem], Connect));
         Fill(row.leftItem, 2 * index);
         Fill(row.rightItem, 2 * index + 1);
-        var showsDestination = HasDestinationHalf && 2 * index + 1 == troops.Count;
-        var isDestinationRow = 2 * index >= troops.Count;
-        row.leftItem.Node.SetActive(!isDestinationRow);
-        row.destination.SetActive(showsDestination || isDestinationRow);
-        if (showsDestination || isDestinationRow) FillDestinationHalf(row, whole: isDestinationRow);
         return row;
 
         void Connect(SelectTroopListItem half) => (half.UpdateSelectTotal, half.enterEditModeHandler) = (UpdateSelectTotal, EnterEditMode);

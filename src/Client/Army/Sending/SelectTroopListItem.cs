@@ -49,17 +49,8 @@ public sealed class SelectTroopListItem : ViewListItem
     }
 }
 
-/// <summary>
-/// A row of the troop selection, holding two troop types. The last row of an odd number of types shows where the march goes in
-/// the half that no type takes.
-/// </summary>
+/// <summary>A row of the troop selection, holding two troop types; the last of an odd number leaves its second half empty.</summary>
 public sealed class DoubleSelectTroopListItem : ViewListItem
 {
     public SelectTroopListItem leftItem = null!, rightItem = null!;
-    public Sprite destination = null!;
-    public Picture picDestination = null!;
-    public Label lblName = null!, lblDetail = null!, lblPlace = null!, lblDistance = null!;
-
-    /// <summary>The place and distance, which the cards under a short list already give.</summary>
-    public Node whereLine = null!;
 }

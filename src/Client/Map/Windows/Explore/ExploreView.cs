@@ -145,7 +145,7 @@ public sealed class ExploreView : ZyrContent
         site.Node.SetActive(isPainted);
         site.Node.At(place.X, place.Y + TileHeight / 10f);
         if (isPainted)
-            SelectTroopList.PaintDestination(site, next!);
+            MarchTarget.Paint(site, next!);
     }
 
     private static Texture? LandOf(int type) => Resources.LoadTexture(MapTileObj.Folder + MapConstants.PictureOf(type));
