@@ -80,7 +80,9 @@ public class LoginRewardJourneys
         var gift = game.Find<EvaGiftView>();
         game.Settle();
         Assert.StartsWith(I18n.T("common.ending") + ": ", gift.lblExpire.Text);
-        Assert.Equal(I18n.T($"item.{GoldKey}"), gift.lblItemName.Text);
+        // The card counts the item as a plain figure, and names it only in the tip of its picture.
+        Assert.Equal("1", gift.lblItemCount.Text);
+        Assert.DoesNotContain(I18n.T($"item.{GoldKey}"), gift.Node.GetAllInChildren<Label>(includeInactive: false).Select(label => label.Text));
         game.Tap(gift.btnClaim);
         game.Until(() => !game.Shows<EvaGiftView>(), seconds: 3, what: "the gift's card goes");
         Assert.True(game.Shows<FlyIcon>());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.Events;
 
 /// <summary>The free gift as the window shows it: the item from the table, how many, and when the offer ends.</summary>
@@ -13,7 +15,7 @@ public sealed partial class EvaGiftView : ZyrContent
     private const int TitleMargins = 224;
     private const float ZoomSeconds = 0.15f;
 
-    public Label lblDesc = null!, lblTitle = null!, lblItemCount = null!, lblItemName = null!, lblExpire = null!, lblClaim = null!;
+    public Label lblDesc = null!, lblTitle = null!, lblItemCount = null!, lblExpire = null!, lblClaim = null!;
     public Picture ico = null!, quality = null!;
     public Sprite titleBg = null!;
     public Button btnClaim = null!;
@@ -35,8 +37,7 @@ public sealed partial class EvaGiftView : ZyrContent
         Cancel(CheckTime);
         Every(0, 1, CheckTime);
         PlayAnimation();
-        lblItemCount.Text = Formatter.Times(gift.Item.count);
-        lblItemName.Text = gift.Item.name;
+        lblItemCount.Text = gift.Item.count.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Where the claimed item flies from.</summary>
@@ -72,7 +73,7 @@ public sealed partial class EvaGiftView : ZyrContent
     private void CheckTime()
     {
         if (giftVO is { } gift)
-            lblExpire.Text = $"{I18n.T("common.ending")}: {Formatter.FormatTime(Math.Max(0, gift.EndTime - Settings.ServerTime))}";
+            lblExpire.Text = $"{I18n.T("common.ending")}: {Formatter.FormatTime(gift.EndTime - Settings.ServerTime)}";
     }
 
     private void PlayAnimation()
