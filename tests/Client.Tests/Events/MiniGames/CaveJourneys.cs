@@ -12,6 +12,7 @@ public sealed class CaveJourneys
         game.Wait(2);
         var board = game.Find<SmallGameBoard>();
         Assert.Equal(CaveMonsters.Rows.Count, game.All<SmallGameBoardItem>().Count);
+        Assert.Equal("0", board.lblEnergyValue.Text);
         game.Picture("small_game_board_content");
 
         // What a monster may drop folds open over its card; the next tap on the card folds it away instead of opening the fight.

@@ -25,7 +25,7 @@ public sealed class SmallGameBoard : BaseListView
         listView.ReloadData();
     }
 
-    public void setEnergyValue(int swords) => lblEnergyValue.Text = $"{I18n.T("common.youown")} {swords.FormatWithComma()}";
+    public void setEnergyValue(int swords) => lblEnergyValue.Text = swords.FormatWithComma();
 
     public override ViewListItem ItemForRowAtIndexPath(ZyrListView list, int index)
     {
