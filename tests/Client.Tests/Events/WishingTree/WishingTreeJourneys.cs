@@ -29,6 +29,7 @@ public sealed class WishingTreeJourneys
             var (before, yields) = (PlayerProxy.Instance.Wood, wood.vo!.Amount);
             game.Tap(wood);
             game.Wait(0.3);
+            Assert.Equal(yields.FormatWithComma(), view.textEffectTemp.lblObtain.Text);
             if (tree.total_free_count == 0)
                 game.Picture("scene-wishing-tree-wish");
             Assert.Equal(WishingFlyEffect.IconsInGroup * tree.reward_rate, MainGame.Instance.chrome.wishingIconEffect.Flying.Count());

@@ -23,7 +23,7 @@ public sealed class WishingTreeTextEffect : Component
         Node.SetActive(true);
         foreach (var label in new[] { lblObtain, lblCrit })
             (label.Alpha, label.Node.LocalScale, label.Node.LocalPosition) = (1, Vector3.One, Vector3.Zero);
-        lblObtain.Text = $"+{obtain.FormatWithComma()}";
+        lblObtain.Text = obtain.FormatWithComma();
         lblObtain.Node.SetActive(true);
         Tween.Scale(lblObtain, new Vector3(ObtainScale, ObtainScale, 1), SwellSeconds).Eased(Ease.CircularOut).OnEnd(() =>
         {
