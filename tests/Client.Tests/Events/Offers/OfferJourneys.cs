@@ -26,7 +26,7 @@ public sealed class OfferJourneys
         Assert.True(contents.buyButton.Node.ActiveSelf);
         Assert.False(contents.receivedGroup.ActiveSelf);
         var food = game.Find<IAPRewardItem>(row => row.Node.ActiveInHierarchy && row.Entry?.Reward.Count == 4);
-        Assert.Equal("4×", Markup.Strip(food.count.Text));
+        Assert.Equal("4", Markup.Strip(food.count.Text));
         game.Until(() => contents.picture.Texture is not null, what: "the offer's own picture");
         game.Picture(ContentID.IAPREWARDVIEW_CONTENT);
         game.Back();
@@ -119,7 +119,16 @@ public sealed class OfferJourneys
         var first = game.Find<IAPAdvanceItem>(slot => slot.Node.ActiveInHierarchy && slot.Card?.Offer.Id == DailyOffer);
         Assert.Equal((true, false), (first.buyButton.Node.ActiveSelf, first.soldButton.Node.ActiveSelf));
         Assert.Equal(I18n.T($"iap.name.{DailyOffer}.desc"), first.descLabel.Text);
+        // Each entry is named and counted under its picture.
+        Assert.Equal(first.Card!.Entries.Select(entry => entry.Reward.Name), first.rewards.Select(cell => cell.name.Text));
+        Assert.Equal(["3", "3", "2", "1"], first.rewards.Select(cell => Markup.Strip(cell.count.Text)));
         game.Picture(ContentID.DAILY_IAP_CONTENT);
+
+        // Gold among a daily offer's contents is named by its amount, with the words for extra gold beside it.
+        var gold = first.rewards[0];
+        gold.setItem(OfferCards.Entry([(int)RewardKind.Resource, (int)ResourceConstants.GOLD, 2500], isOption: false));
+        Assert.Equal(("2,500", I18n.T("common.extragold")), (gold.name.Text, Markup.Strip(gold.count.Text)));
+        gold.setItem(first.Card.Entries[0]);
 
         game.Tap(first.buyButton);
         game.Tap<StorePrompt>(prompt => prompt.btnBuy);

@@ -2,14 +2,14 @@ namespace Zyr.Events;
 
 /// <summary>
 /// How an offer slot is laid out: a name on a ribbon or under the picture beside it, a description, and how many of the
-/// contents it shows in full cells or in small ones.
+/// contents it shows, in cells whose pictures have the side given.
 /// </summary>
 /// <param name="LimitBadge">Whether the slot tells how many purchases are left; the two offers of a page do not.</param>
-public sealed record SlotLook(bool Ribbon, bool Description, bool Compact, int Cells, bool LimitBadge = true)
+public sealed record SlotLook(bool Ribbon, bool Description, int Cells, int CellSide = IAPRewardItem.CellSide, bool LimitBadge = true)
 {
-    public static readonly SlotLook Gift = new(Ribbon: false, Description: true, Compact: false, OfferCards.SlotEntries);
-    public static readonly SlotLook Advance = new(Ribbon: true, Description: false, Compact: false, OfferCards.SlotEntries, LimitBadge: false);
-    public static readonly SlotLook Daily = new(Ribbon: true, Description: true, Compact: true, Cells: 4);
+    public static readonly SlotLook Gift = new(Ribbon: false, Description: true, OfferCards.SlotEntries);
+    public static readonly SlotLook Advance = new(Ribbon: true, Description: false, OfferCards.SlotEntries, LimitBadge: false);
+    public static readonly SlotLook Daily = new(Ribbon: true, Description: true, Cells: 4, CellSide: 60);
 }
 
 /// <summary>
@@ -20,7 +20,10 @@ public sealed class IAPAdvanceItem : Component
 {
     public const int Height = 530;
 
-    private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222, DescY = -336;
+    private const int ButtonY = -Height + 46, CrossedY = ButtonY + 50, TimeY = CrossedY + 36, CellsY = -222;
+
+    /// <summary>Between the cells and the description under them.</summary>
+    private const int DescGap = 34;
     private const int CellGap = 2, CellsMargin = 10;
 
     public Label titleLabel = null!, descLabel = null!, goldLabel = null!, extraRewardLabel = null!, timeLabel = null!;
@@ -40,12 +43,12 @@ public sealed class IAPAdvanceItem : Component
         // Five full cells are wider than a slot beside a picture or another slot, so they narrow to share its breadth.
         var cellWidth = Math.Min(IAPRewardItem.CellWidth, (width - 2 * CellsMargin - (look.Cells - 1) * CellGap) / look.Cells);
         slot.rewards = [.. Enumerable.Range(0, look.Cells)
-            .Select(index => (look.Compact ? IAPRewardItem.Compact() : IAPRewardItem.Cell(cellWidth)).Named($"{index}"))];
+            .Select(index => IAPRewardItem.Cell(cellWidth, look.CellSide).Named($"{index}"))];
         return Kit.Inset(
             width,
             Height,
             slot.titleSprite = Kit.Ribbon(width - 40, out slot.titleLabel).At(middle, -34),
-            slot.descLabel = Kit.Note().Centred().Wrap(width - 40, 2).At(middle, look.Ribbon ? DescY : -32),
+            slot.descLabel = Kit.Note().Centred().Wrap(width - 40, 2).At(middle, look.Ribbon ? CellsY - IAPRewardItem.HeightOf(look.CellSide) - DescGap : -32),
             slot.onlyoneObj = Kit.Sprite("dark_pill", 220, 32).Holding(slot.onlyone = Kit.Caption().Small().Fit(200)).At(middle, -86),
             Kit.HStack(12, Kit.Icon("ico_gold", 46), slot.goldLabel = Kit.Title().Large())
                 .Aligned(Align.Centre).Pivoted(Pivot.Centre).At(middle, -140).Node,

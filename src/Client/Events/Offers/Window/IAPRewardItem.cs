@@ -6,7 +6,7 @@ namespace Zyr.Events;
 /// </summary>
 public sealed class IAPRewardItem : ViewListItem
 {
-    public const int CellSide = 80, CellWidth = 104, CellHeight = 142, RowHeight = 96, CompactSide = 68, LineSide = 52, LineHeight = 64;
+    public const int CellSide = 80, CellWidth = 104, RowHeight = 96, LineSide = 52, LineHeight = 64;
 
     private const string GoldTone = "9D1E0C", CountTone = "242217";
 
@@ -17,7 +17,8 @@ public sealed class IAPRewardItem : ViewListItem
     public Sprite sprite = null!, optionEffect = null!;
     public Label name = null!, count = null!, gemLevel = null!;
 
-    private bool isCompact;
+    /// <summary>What a cell holds under its picture: two lines of a name and the count.</summary>
+    private const int UnderPicture = 62;
 
     public OfferEntry? Entry { get; private set; }
 
@@ -25,21 +26,15 @@ public sealed class IAPRewardItem : ViewListItem
     /// A cell of a slot's contents, as wide as given and at least as wide as its picture: the picture over its name and count. A long
     /// name takes two lines, as the names of a row share the size of the longest.
     /// </summary>
-    public static IAPRewardItem Cell(int width = CellWidth) => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
+    public static IAPRewardItem Cell(int width = CellWidth, int side = CellSide) => Kit.Prototype<IAPRewardItem>(cell => Kit.Area(
         width,
-        CellHeight,
-        Picture(cell).At(width / 2f, -CellSide / 2f - 4),
-        cell.name = Kit.Note().Size(width - 4, NameRoom).At(width / 2f, -CellSide - 24),
-        cell.count = Kit.Text().Small().Fit(width - 4).At(width / 2f, -CellSide - 52)).OnTap(cell.OnClickRewardItem).Node);
+        HeightOf(side),
+        Picture(cell, side).At(width / 2f, -side / 2f - 4),
+        cell.name = Kit.Note().Size(width - 4, NameRoom).At(width / 2f, -side - 24),
+        cell.count = Kit.Text().Small().Fit(width - 4).At(width / 2f, -side - 52)).OnTap(cell.OnClickRewardItem).Node);
 
-    /// <summary>A small cell: the picture with its count in a corner. The name is told by a tap.</summary>
-    public static IAPRewardItem Compact() => Kit.Prototype<IAPRewardItem>(cell =>
-    {
-        var frame = Picture(cell, CompactSide, out cell.count);
-        (cell.name, cell.isCompact) = (Kit.Note().Hidden(), true);
-        return Kit.Area(CompactSide + 8, CompactSide + 8, frame.At(CompactSide / 2f + 4, -CompactSide / 2f - 4), cell.name.Node)
-            .OnTap(cell.OnClickRewardItem).Node;
-    });
+    /// <summary>The height of a cell whose picture has this side.</summary>
+    public static int HeightOf(int side) => side + UnderPicture;
 
     /// <summary>A row of the contents window: the picture, then the name, and the count at the far end.</summary>
     public static IAPRewardItem Row(int width) => Kit.Prototype<IAPRewardItem>(row => Kit.ListRow(
@@ -71,12 +66,9 @@ public sealed class IAPRewardItem : ViewListItem
         else
             sprite.SpriteName = reward.Icon ?? "";
 
-        (name.Text, count.Text) = (entry.IsGold, isCompact) switch
-        {
-            (_, true) => (reward.Name ?? "", reward.Count.FormatWithComma()),
-            (true, _) => (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}"),
-            _ => (reward.Name ?? "", $"[{CountTone}]{Formatter.Times(reward.Count)}"),
-        };
+        (name.Text, count.Text) = entry.IsGold
+            ? (reward.Count.FormatWithComma(), $"[{GoldTone}]{I18n.T("common.extragold")}")
+            : (reward.Name ?? "", $"[{CountTone}]{reward.Count.FormatWithComma()}");
         quality.Node.SetActive(entry.Ground is not null);
         (quality.Texture, quality.Color) = (entry.Ground, Utils.getQualityColor(entry.Grade));
         gemLevel.Node.SetActive(entry.GemLevel > 0);
@@ -93,12 +85,6 @@ public sealed class IAPRewardItem : ViewListItem
             new EquipmentDetailData { itemVO = gem, type = EquipmentDetailData.Gem }.Show();
         else if (reward?.Item is { } item)
             UIItemTip.Show(item.name, item.desc, texture);
-    }
-
-    private static Sprite Picture(IAPRewardItem cell, int side, out Label count)
-    {
-        var frame = Kit.ItemCell(out cell.texture, out count, side).WithQuality(out cell.quality).WithSelection(out cell.optionEffect);
-        return Decorated(cell, frame, side);
     }
 
     private static Sprite Picture(IAPRewardItem cell, int side = CellSide) =>
