@@ -66,6 +66,10 @@ public sealed class WallJourneys
         var section = blocks.ranks[byAlliance ? 1 : 0];
         Assert.Equal(1, section.count);
         game.Tap(section.rankLabel.Node);
+        // The line under a name is its word and its value, the colon between them and no blank.
+        var shown = section.Cells.First().DownName.Text;
+        Assert.StartsWith(I18n.T(byAlliance ? "alliance.leader" : "common.power") + ":", shown, StringComparison.Ordinal);
+        Assert.DoesNotContain(": ", shown, StringComparison.Ordinal);
         game.Picture(ContentID.ALLIANCE_BLOCK_LIST);
         game.Tap(section.Cells.First().btnUnblock.Node);
         Assert.True(game.Reads(string.Format(I18n.T("toaster.blacklist.unlock"), I18n.T(byAlliance ? "common.alliance" : "common.lord"), "")[..8]));

@@ -41,7 +41,7 @@ public sealed class AllianceBlockItem : Component
     public void InitPlayerData(ZyrServer.ApiBlackList_player player)
     {
         UpName.Text = Markup.Plain(player.player_name ?? "");
-        DownName.Text = $"{I18n.T("common.power")}: {player.player_power.FormatWithComma()}";
+        DownName.Text = $"{I18n.T("common.power")}:{player.player_power.FormatWithComma()}";
         Blockdata = new(BlockSubchannel.Player, player.blockid);
         badgeGroup.SetActive(false);
         avatarGroup.Node.SetActive(true);
@@ -51,7 +51,7 @@ public sealed class AllianceBlockItem : Component
     public void InitAllianceData(ZyrServer.ApiBlackList_alliance alliance)
     {
         UpName.Text = Markup.Plain(AllianceName(alliance));
-        DownName.Text = $"{I18n.T("alliance.leader")}: {Markup.Plain(alliance.alliance_leader ?? "")}";
+        DownName.Text = $"{I18n.T("alliance.leader")}:{Markup.Plain(alliance.alliance_leader ?? "")}";
         Blockdata = new(BlockSubchannel.Alliance, alliance.blockid);
         badgeGroup.SetActive(true);
         avatarGroup.Node.SetActive(false);
