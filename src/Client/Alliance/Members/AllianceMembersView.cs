@@ -170,7 +170,7 @@ public sealed class AllianceMembersView : ZyrContent
         MemberAction.Transfer => "common.transfer.leadership",
         MemberAction.Accept => "common.accept",
         MemberAction.Reject => "common.reject",
-        MemberAction.Message => "mail.write",
+        MemberAction.Message => "common.message",
         _ => "common.userinfo",
     };
 

@@ -47,7 +47,7 @@ public sealed partial class PlayerInfoView
                     .At(PortraitWidth / 2f, -76).Node.Add((view.throneTitle = Kit.Picture(34, 34).At(20, -17)).Node),
                 avatar.Avatar_changeavatar_btn = Kit.RoundButton("ico_change_look", view.onClickChangeAvatar, side: 60)
                     .Marked("AvatarButton").At(44, -40),
-                view.btnMail = Kit.RoundButton("hud_mail", view.onClickSendMail, I18n.T("mail.write"), side: 60).At(44, -40),
+                view.btnMail = Kit.RoundButton("hud_mail", view.onClickSendMail, I18n.T("common.message"), side: 60).At(44, -40),
                 avatar.Avatar_skills_btn = Kit.RoundButton("hud_skill", view.onClickSkills, side: 60)
                     .WithCaption(out avatar.Avatar_skills_label).Marked("SkillButton").At(PortraitWidth - 44, -40),
                 avatar.Avatar_more_points = Kit.Icon("common_tanhao", 26).At(PortraitWidth - 66, -18).Node,

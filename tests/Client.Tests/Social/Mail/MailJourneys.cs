@@ -409,7 +409,7 @@ public sealed class MailJourneys
         game.Tap(r1.Node.GetInChildren<Sprite>()!.Node);
         var member = r1.members[0];
         game.Tap(r1.Rows.First(row => row.allianceMember.id == member.id).menuButton.Node);
-        game.Tap(I18n.T("mail.write"));
+        game.Tap(I18n.T("common.message"));
         var writing = game.Find<SendMessage>();
         Assert.Contains(member.name!, writing.lblTitle.Text, StringComparison.Ordinal);
         game.Fill(writing.txtContent, "أهلًا بك بيننا.");
