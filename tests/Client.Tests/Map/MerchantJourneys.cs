@@ -27,6 +27,7 @@ public class MerchantJourneys
         game.Tap(market.goodsTabs.tab.GetTabById("2")!);
         var barter = game.Find<MapMarketListItem>(row => row.vo.id == 114);
         Assert.Equal(I18n.T("common.exchange"), barter.lblLeftTime.Text);
+        Assert.Equal($"{barter.vo.itemName} {"x".InTone(Tone.Bad)}\u200F {barter.vo.count}", barter.lblName.Text);
         game.Tap(barter.btnExchange);
         var details = game.Find<MapMarketDetailsView>();
         Assert.Equal(3, details.listView.numOfRows!(details.listView));

@@ -54,6 +54,9 @@ public sealed class MapMarketListItem : ViewListItem
         row.lblLeftTime = Kit.Note().Centred().Wrap(190, 2).At(EndX, -26),
         row.btnExchange = Kit.PrimaryButton(row.OnClickExchange, I18n.T("common.exchange")).Small(170).At(EndX, -80)).Node;
 
+    /// <summary>Keeps the Latin "x" from drawing the count after it into a left-to-right run, which would put the count first.</summary>
+    private const char RightToLeftMark = '\u200F';
+
     public void SetData(MapMerchantItemVO offer)
     {
         vo = offer;
@@ -62,7 +65,8 @@ public sealed class MapMarketListItem : ViewListItem
         lblDesc.Text = offer.desc;
         SetPromoInfo();
         if (offer.item is { } goods) icoItem.Show(goods, offer.count.FormatWithComma());
-        lblName.Text = $"{offer.itemName} {Formatter.Times(offer.count)}";
+        // The goods' name, a red "x" and the count, in that order from the right; the confirmation takes this line as its heading.
+        lblName.Text = $"{offer.itemName} {"x".InTone(Tone.Bad)}{RightToLeftMark} {offer.count}";
         limit.SetActive(offer.HasLimit || offer.personTotalLimit > 0);
         lblLimit.Text = I18n.T("common.limited.left", ("num", offer.HasLimit ? offer.limitCount : offer.personlimitCount));
         btnGoldGroup.SetActive(false);
