@@ -37,7 +37,12 @@ public sealed class DragonGrowthJourneys
         var shown = page.dragon;
         Assert.Equal($"{I18n.T("common.xp")}: {shown.xp - shown.preMaxXP:N0}/{shown.maxXP - shown.preMaxXP:N0}", page.lblCurrentXP.Text);
 
+        var before = shown.xp;
         game.Tap<DragonUpgradePage>(view => view.btnFeedFree.Node);
+        // The experience that rises from the bar is a bare figure after its plus, also past a thousand.
+        Assert.Equal($"+{page.dragon.xp - before}".InTone(Tone.LightGood), page.lblProgress.Text);
+        page.ShowGain(1500);
+        Assert.Equal("+1500".InTone(Tone.LightGood), page.lblProgress.Text);
         game.Wait(2);
         var card = game.Find<DragonUpgradeSuccess>();
         Assert.True(card.dragon.level >= 2);

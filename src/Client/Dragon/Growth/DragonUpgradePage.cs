@@ -132,7 +132,7 @@ public sealed partial class DragonUpgradePage : Component
     {
         if (diffXP != 0)
         {
-            lblProgress.Text = $"+{diffXP.FormatWithComma()}".InTone(Tone.LightGood);
+            lblProgress.Text = $"+{diffXP}".InTone(Tone.LightGood);
             progressEffect.SetActive(true);
             progressEffect.LocalPosition = ProgressStart;
             Tween.Move(progressEffect, ProgressStart + new Vector3(0, ProgressRise, 0), ProgressSeconds).OnEnd(() => progressEffect.SetActive(false));
