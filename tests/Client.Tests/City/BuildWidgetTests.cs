@@ -73,18 +73,19 @@ public class BuildWidgetTests
     }
 
     [Fact]
-    public void A_resource_buildings_bars_word_its_output_an_hour_and_its_store_as_a_plain_amount()
+    public void A_resource_buildings_bars_give_its_output_and_its_store_as_plain_amounts()
     {
         using var stage = new WindowStage();
         foreach (var level in new[] { 0, 1 })
         {
             var bars = new BuildEffect(600);
             bars.SetData(new BuildingVO { type_id = BuildingConstants.LOGGINGCAMP, level = level });
-            var (output, store) = (bars.sliderList[0], bars.sliderList[1]);
-            Assert.Equal(I18n.T("effect.wood_income") + ":", output.lblTitle.Text);
-            Assert.EndsWith(Formatter.PerHourUnit, output.lblValue.Text);
-            Assert.True(level == 0 ? output.lblFixValue.Text == "" : output.lblFixValue.Text.EndsWith(Formatter.PerHourUnit));
-            Assert.DoesNotContain(Formatter.PerHourUnit, store.lblValue.Text + store.lblFixValue.Text);
+            Assert.Equal(I18n.T("effect.wood_income") + ":", bars.sliderList[0].lblTitle.Text);
+            foreach (var bar in bars.sliderList.Take(2))
+            {
+                Assert.Matches(level == 0 ? "^$" : @"^[\d,]+$", bar.lblFixValue.Text);
+                Assert.Matches(@"^\+[\d,]+$", bar.lblValue.Text);
+            }
         }
     }
 

@@ -13,17 +13,14 @@ public sealed class BuildEffect(int width) : Component
         var next = building.NextLevel().effects;
         var top = BuildingProxy.Instance.GetEffectsByBuildingTypeAndLevel(building.type_id, building.maxLevel);
         var effects = BuildingStat.Of(building.effects);
-        var output = Production.OfBuilding(building.type_id)?.Income;
         sliderList.ForEach(bar => bar.SetActive(false));
         foreach (var (place, effect) in effects.Index())
         {
             var now = building.level == 0 ? 0 : effect.Value;
             var (then, most) = (next[effect.Key], (float)top[effect.Key]);
             var isTax = effect.Property == PropertyConstants.TRADE_TAX_RATE;
-            // An output is an amount an hour, worded so as the building's own window words it.
-            var unit = effect.Property == output ? Formatter.PerHourUnit : "";
-            var change = then == now ? "" : (isTax && now > 0 ? "-" : "+") + effect.Format(then - now) + unit;
-            BarAt(place).SetValue($"{effect.Name}:", now / most, then / most, now == 0 ? "" : effect.Format(now) + unit, change, isTax);
+            var change = then == now ? "" : (isTax && now > 0 ? "-" : "+") + effect.Format(then - now);
+            BarAt(place).SetValue($"{effect.Name}:", now / most, then / most, now == 0 ? "" : effect.Format(now), change, isTax);
         }
         return effects.Count * offset;
     }
