@@ -3,7 +3,10 @@ using static Zyr.Bake.Finish;
 
 namespace Zyr.Bake;
 
-/// <summary>Paints what floats over the city: the flags' plates, the signs of sleep and growth, and the light of a new level.</summary>
+/// <summary>
+/// Paints what floats over the city: the flags' plates, the signs of sleep and growth, and the light of a new level; and the fire over
+/// the wall's picture when it burns.
+/// </summary>
 internal sealed class OverlayPainter : IPainter
 {
     private const string Effects = "Textures/City/Effects/";
@@ -22,6 +25,7 @@ internal sealed class OverlayPainter : IPainter
             canvas.Draw(Shapes.Circle(box.Middle(), 24), Brush.Vertical(box, Green.Light, Green.Middle).Stroked(3.5f))),
         Whole("flag_sign", 196, 84, Sign),
         Whole("flag_blaze", 64, 64, (canvas, box) => Flames.Tongue(canvas, new(box.MidX, box.Bottom - 3), box.Height * 0.4f, 0.1f)),
+        Whole("wall_blaze", 360, 360, WallBlaze),
         Whole("city_sleep", 34, 34, (canvas, box) => canvas.Draw(
             Shapes.Polyline(new(9, 8), new(25, 8), new(9, 26), new(25, 26)),
             Brush.Line(Navy.Dark, 9), Brush.Vertical(box, White, Blue.Light).Stroked(5))),
@@ -46,6 +50,24 @@ internal sealed class OverlayPainter : IPainter
         Point(canvas, disc);
         canvas.Gloss(canvas.Rimmed(disc, BubbleRadius, 3, tint.Over(disc)), 0.22f);
     });
+
+    /// <summary>
+    /// The wall on fire, laid over its picture, which runs from a tower at the upper left down to one at the lower right: smoke rising
+    /// from the first tower and the gate, tongues of flame along the battlements, the tallest over the gate, and a few sparks.
+    /// </summary>
+    private static void WallBlaze(SKCanvas canvas, SKRect box)
+    {
+        // The wall stands in the lower 300 units; the smoke rises into the rest.
+        canvas.Translate(0, 60);
+        Flames.Smoke(canvas, new(50, 58), 52, 1);
+        Flames.Smoke(canvas, new(150, 96), 90, 1.3f);
+        Flames.Blaze(canvas,
+        [
+            (40, 72, 17, -0.2f), (84, 92, 19, 0.1f), (234, 176, 18, -0.15f), (276, 198, 19, 0.2f), (104, 134, 12, 0.1f),
+            (212, 210, 12, -0.1f), (120, 112, 23, -0.1f), (196, 152, 22, 0.2f), (156, 132, 30, 0.05f),
+        ]);
+        Flames.Sparks(canvas, [(150, 50, 1.8f), (178, 66, 1.4f), (120, 72, 1.3f), (196, 40, 1.2f), (70, 30, 1.3f), (240, 120, 1.4f)]);
+    }
 
     private static void Sign(SKCanvas canvas, SKRect box)
     {

@@ -160,32 +160,14 @@ internal sealed partial class MapBuildingPainter : IPainter
     {
         // The castle stands in the lower 260 units, as its own picture does; the smoke rises into the rest.
         canvas.Translate(0, 40);
-        var smoke = Colors.Rgb(0x3A3230);
-        foreach (var (x, y, rise, size) in ((float, float, float, float)[])[(128, 96, 96, 1), (66, 146, 74, 0.7f)])
-        {
-            for (var puff = 9; puff >= 0; puff--)
-            {
-                var share = puff / 9f;
-                var (at, radius) = (new SKPoint(x + 16 * size * share * share, y - rise * share), size * (13 + 24 * share));
-                canvas.Draw(Shapes.Circle(at, radius), Brush.Radial(at, radius,
-                    smoke.Faded(0.9f - 0.45f * share), smoke.Faded(0.6f - 0.35f * share), smoke.Faded(0)));
-            }
-        }
-
-        (float X, float Y, float Size, float Lean)[] flames =
+        Flames.Smoke(canvas, new(128, 96), 96, 1);
+        Flames.Smoke(canvas, new(66, 146), 74, 0.7f);
+        Flames.Blaze(canvas,
         [
             (62, 162, 17, -0.2f), (198, 160, 17, 0.25f), (96, 190, 13, 0.1f), (168, 192, 14, -0.1f), (130, 210, 12, 0.15f),
             (110, 132, 22, -0.15f), (150, 130, 24, 0.2f), (130, 126, 32, 0),
-        ];
-        foreach (var (x, y, size, _) in flames)
-            canvas.Draw(Shapes.Oval(new(x, y), size * 1.6f, size * 0.7f), Brush.Radial(new(x, y), size * 1.6f,
-                Colors.Rgb(0xFF8A2A).Faded(0.45f), Colors.Rgb(0xFF8A2A).Faded(0)));
-        foreach (var (x, y, size, lean) in flames)
-            Flames.Tongue(canvas, new(x, y), size, lean);
-
-        (float X, float Y, float Radius)[] sparks = [(120, 70, 1.6f), (146, 84, 1.3f), (104, 96, 1.2f), (160, 62, 1.1f), (84, 128, 1.2f), (186, 122, 1.3f)];
-        foreach (var (x, y, radius) in sparks)
-            canvas.Draw(Shapes.Circle(new(x, y), radius), Colors.Rgb(0xFFD27A));
+        ]);
+        Flames.Sparks(canvas, [(120, 70, 1.6f), (146, 84, 1.3f), (104, 96, 1.2f), (160, 62, 1.1f), (84, 128, 1.2f), (186, 122, 1.3f)]);
     }
 
     /// <summary>One repeat of a territory's border: a dark edge, so that it shows on sand and snow too, and a bright dash on it.</summary>

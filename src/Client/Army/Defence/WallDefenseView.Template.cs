@@ -2,7 +2,10 @@ namespace Zyr.Army;
 
 public sealed partial class WallDefenseView
 {
-    private const int PictureWidth = 420, PictureHeight = 516, ColumnX = 460, ColumnWidth = 520, Flames = 7;
+    private const int PictureWidth = 420, PictureHeight = 516, ColumnX = 460, ColumnWidth = 520;
+
+    /// <summary>How far down the portrait the fire stands: over the wall's picture, with its smoke above it.</summary>
+    private const int BlazeMiddle = 210;
 
     /// <summary>The facts' plate holds the fire's countdown and the button that puts it out only while the wall burns.</summary>
     private const int BurningPlate = 236, QuietPlate = 110;
@@ -23,7 +26,7 @@ public sealed partial class WallDefenseView
     private static Node Template(WallDefenseView view) => Kit.Paper(
         Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
             Kit.Ribbon(200, out view.lblLevel).At(PictureWidth / 2f, -34),
-            view.fireEffect = Kit.Group([.. Enumerable.Range(0, Flames).Select(Flame)]).At(PictureWidth / 2f, -PictureHeight / 2f - 40)),
+            view.fireEffect = Blaze().At(PictureWidth / 2f, -BlazeMiddle)),
         Kit.Ribbon(300, out _, I18n.T("common.defense")).At(ColumnX + ColumnWidth / 2f, -34),
         view.btnHelp = Kit.HelpButton(view.OnHelp).At(ColumnX + ColumnWidth - 24, -34),
         view.lblDefense = Kit.Heading().At(ColumnX + ColumnWidth / 2f, -84),
@@ -55,17 +58,11 @@ public sealed partial class WallDefenseView
         Kit.Text(I18n.T(captionKey) + ": ").Leading().At(54, -22),
         value = Kit.Text().Toned(Tone.Heading).Trailing().At(ColumnWidth - 16, -22));
 
-    private static Node Flame(int index)
+    /// <summary>The fire along the battlements, flickering as it burns.</summary>
+    private static Node Blaze()
     {
-        var rank = (index + 1) / 2;
-        var flame = Kit.Icon("flag_fire", 96 - 12 * rank).At((index % 2 == 0 ? 48 : -48) * rank, 10 * rank);
-        flame.Node.Attach(new ScaleTween
-        {
-            From = new Vector3(0.9f),
-            To = new Vector3(1.1f),
-            Duration = 0.5f + 0.1f * index,
-            Style = TweenStyle.PingPong,
-        }).PlayForward();
-        return flame.Node;
+        var blaze = Kit.Sprite("wall_blaze", 360, 360).Set(sprite => sprite.Upright = true);
+        blaze.Node.Attach(new AlphaTween { From = 1, To = 0.82f, Duration = 0.45f, Style = TweenStyle.PingPong }).PlayForward();
+        return blaze.Node;
     }
 }
