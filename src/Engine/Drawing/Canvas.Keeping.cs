@@ -113,6 +113,14 @@ public sealed partial class Canvas
         var shown = SKRectI.Intersect(clip, filled);
         if (shown.IsEmpty)
             return;
+
+        // Rectangles that only touch intersect in one of no breadth, and what covers less than a pixel, as everything does in a window
+        // of one, fills none whole: there is nothing to keep, and it is drawn straight.
+        if (shown.Width <= 0 || shown.Height <= 0)
+        {
+            draw(state, this);
+            return;
+        }
         var placed = picture.Held;
         placed.Offset((int)MathF.Round(m.TransX - picture.Origin.X), (int)MathF.Round(m.TransY - picture.Origin.Y));
         // Pixels kept on one graphics card's context cannot be drawn on another's.

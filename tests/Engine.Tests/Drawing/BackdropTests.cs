@@ -102,6 +102,20 @@ public sealed class BackdropTests : StageTest
         Assert.Equal(0, ground.KeptDraws);
     }
 
+    /// <summary>
+    /// A ground that covers less than a pixel, as every ground does in a window shrunk to one pixel, has no whole pixel to keep and
+    /// is drawn without an error.
+    /// </summary>
+    [Fact]
+    public void A_ground_within_a_pixel_is_drawn_without_an_error()
+    {
+        tiles.Skip(1).ToList().ForEach(tile => tile.Node.SetActive(false));
+        (tiles[0].UnitsPerPixel, tiles[0].Node.LocalPosition) = (0.5f / PixelsPerUnit / Texels, Vector3.Zero);
+        for (var frame = 0; frame < 10; frame++)
+            Pixels(isFrame: true);
+        Expect("");
+    }
+
     private void Capture(Action change)
     {
         change();
