@@ -48,14 +48,21 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>Another user who may write in the folder could plant a link under a file's name and have it written through.</summary>
     [Theory]
-    [InlineData("777")]
-    [InlineData("1777")]
-    [InlineData("770")]
-    public void A_folder_that_other_users_may_write_is_refused_and_left_as_it_was(string mode)
+    [InlineData("777", "")]
+    [InlineData("1777", "")]
+    [InlineData("770", "100")]
+    public void A_folder_that_other_users_may_write_is_refused_and_left_as_it_was(string mode, string group)
     {
         var shared = Path.Combine(data.FullName, "shared");
         Directory.CreateDirectory(shared);
         File.SetUnixFileMode(shared, (UnixFileMode)Convert.ToInt32(mode, 8));
+        if (group != "")
+        {
+            // The group of users, which is no one's own: a folder of the owner's own group lets no one else write.
+            Assert.SkipUnless(Environment.UserName == "root", "Only the administrator may give a folder to any group.");
+            using var chgrp = System.Diagnostics.Process.Start("chgrp", [group, shared]);
+            chgrp.WaitForExit();
+        }
 
         var failure = Assert.Throws<LaunchException>(() => DataFolder.Claim(shared).Dispose());
         Assert.Equal(

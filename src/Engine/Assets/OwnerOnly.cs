@@ -9,8 +9,8 @@ namespace Zyr;
 /// </summary>
 internal static partial class OwnerOnly
 {
-    private const UnixFileMode WrittenByOthers = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-    private const int CurrentFolder = -100, StatOwnerAndMode = 0x0008 | 0x0002;
+    private const int CurrentFolder = -100, StatOwnerAndMode = 0x0008 | 0x0002, StatGroup = 0x0010;
+    private const string UsersList = "/etc/passwd", GroupsList = "/etc/group";
     private const uint Root = 0;
 
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -75,20 +75,44 @@ internal static partial class OwnerOnly
 
     /// <summary>
     /// Whether another user than this one and the administrator may write in the folder, by its mode or as its owner. Such a user
-    /// could plant a link under the name of a file kept there, and have it written through, or swap the file between runs.
+    /// could plant a link under the name of a file kept there, and have it written through, or swap the file between runs. A group
+    /// that is its owner's alone, as the one a system gives each user of his own, lets no one else write.
     /// </summary>
     public static bool OthersMayWrite(string folder)
     {
         if (OperatingSystem.IsWindows()) return false;
-        if ((File.GetUnixFileMode(folder) & WrittenByOthers) != 0) return true;
+        var mode = File.GetUnixFileMode(folder);
+        if ((mode & UnixFileMode.OtherWrite) != 0) return true;
+        var groupWrites = (mode & UnixFileMode.GroupWrite) != 0;
         try
         {
-            if (statx(CurrentFolder, folder, 0, StatOwnerAndMode, out var status) != 0) return false;
-            return status.Owner != Root && status.Owner != geteuid();
+            if (statx(CurrentFolder, folder, 0, StatOwnerAndMode | StatGroup, out var status) != 0) return groupWrites;
+            if (status.Owner != Root && status.Owner != geteuid()) return true;
+            return groupWrites && !IsOwnGroup(status.Group, status.Owner);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library than glibc's, or another system than Linux: the mode alone is told.
+            return groupWrites;
+        }
+    }
+
+    /// <summary>
+    /// Whether the group is the user's alone, as the machine's lists of users and groups tell: his own group, which names no other
+    /// member and is no other user's own. A group these lists do not hold, as one kept by a directory service, is taken as shared.
+    /// </summary>
+    private static bool IsOwnGroup(uint group, uint user)
+    {
+        try
+        {
+            var users = File.ReadLines(UsersList).Select(line => line.Split(':')).Where(fields => fields.Length > 3).ToList();
+            if (users.Find(fields => fields[2] == $"{user}") is not { } own || own[3] != $"{group}") return false;
+            if (users.Any(fields => fields[3] == $"{group}" && fields[2] != $"{user}")) return false;
+            var entry = File.ReadLines(GroupsList).Select(line => line.Split(':')).FirstOrDefault(fields => fields.Length > 3 && fields[2] == $"{group}");
+            return entry is not null && entry[3].Split(',', StringSplitOptions.RemoveEmptyEntries).All(member => member == own[0]);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }

@@ -17,19 +17,21 @@ public sealed class SharedFolderTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Theory]
-    [InlineData("777", false)]
-    [InlineData("1777", false)]
-    [InlineData("770", false)]
-    [InlineData("702", false)]
-    [InlineData("700", true)]
-    public void A_folder_that_other_users_may_write_keeps_no_world(string mode, bool givenAway)
+    [InlineData("777", "")]
+    [InlineData("1777", "")]
+    [InlineData("770", "100")]
+    [InlineData("775", "100")]
+    [InlineData("702", "")]
+    [InlineData("700", "65534")]
+    public void A_folder_that_other_users_may_write_keeps_no_world(string mode, string givenTo)
     {
         Directory.CreateDirectory(Data);
         File.SetUnixFileMode(Data, (UnixFileMode)Convert.ToInt32(mode, 8));
-        if (givenAway)
+        if (givenTo != "")
         {
-            Assert.SkipUnless(Environment.UserName == "root", "Only the administrator may give a folder to another user.");
-            using var chown = Process.Start("chown", ["65534", Data]);
+            // The group of users, which is no one's own, or the user nobody.
+            Assert.SkipUnless(Environment.UserName == "root", "Only the administrator may give a folder to another user or group.");
+            using var chown = Process.Start("chown", [mode == "700" ? givenTo : $":{givenTo}", Data]);
             chown.WaitForExit();
         }
 
@@ -40,6 +42,23 @@ public sealed class SharedFolderTests : IDisposable
                 + "and that only you may write, as chmod 700 makes it.",
             failure.Message);
         Assert.Empty(Directory.GetFileSystemEntries(Data));
+    }
+
+    /// <summary>
+    /// A folder that the owner's own group may write, as mkdir makes one under the mask 002 of a system that gives each user a group
+    /// of his own, lets no other user write: the administrator's group is his own.
+    /// </summary>
+    [Theory]
+    [InlineData("775")]
+    [InlineData("770")]
+    public void A_folder_that_only_the_owner_s_own_group_may_write_keeps_the_world(string mode)
+    {
+        Assert.SkipUnless(Environment.UserName == "root", "The administrator's group is known to be his own.");
+        Directory.CreateDirectory(Data);
+        File.SetUnixFileMode(Data, (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        ServerHost.Start(new() { SaveFile = Path.Combine(Data, "world.db") }).Dispose();
+        Assert.True(File.Exists(Path.Combine(Data, "world.db")));
     }
 
     [Theory]
