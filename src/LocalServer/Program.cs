@@ -41,6 +41,12 @@ internal static class Program
             Serve(options with { SaveFile = Path.Combine(data, "world.db") }, Path.Combine(data, "servers.json"));
             return 0;
         }
+        catch (IOException failure) when (DiskFull.Is(failure))
+        {
+            // The system's own words name the file it was writing, a temporary one that is gone by now.
+            Console.Error.WriteLine($"The disk that holds {data} is full, so the server cannot start; free some space and start it again.");
+            return 1;
+        }
         catch (IOException failure)
         {
             Console.Error.WriteLine(failure.Message);
@@ -50,8 +56,18 @@ internal static class Program
 
     private static void Serve(ServerOptions options, string settingsFile)
     {
-        using var server = ServerHost.Start(options with { OnFault = Console.Error.WriteLine, OnProgress = Console.WriteLine });
+        // A disk that is full already as the world is founded or caught up ends the start, told in its own line.
+        var (starting, fullAtStart) = (true, false);
+        void Tell(Exception fault)
+        {
+            if (starting && fault is DiskFull) fullAtStart = true;
+            else Console.Error.WriteLine(fault);
+        }
+        using var server = ServerHost.Start(options with { OnFault = Tell, OnProgress = Console.WriteLine });
+        if (fullAtStart) throw new DiskFull();
         PrivateFile.Write(settingsFile, JsonUtil.ToJson(server.Settings));
+        starting = false;
+        if (fullAtStart) throw new DiskFull();
         Console.WriteLine($"Serving at {server.Settings}. Clients find their settings in {settingsFile}. Ctrl+C stops.");
 
         using var stop = new ManualResetEventSlim();
