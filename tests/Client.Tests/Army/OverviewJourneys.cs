@@ -25,6 +25,7 @@ public sealed class OverviewJourneys
         Assert.StartsWith("[242217]2/", page.lblMarches.Text);
         // Within a level, infantry comes before archers.
         Assert.Equal([Infantry, Archers], Rows(game).ConvertAll(row => row.record.type_id));
+        Assert.Equal("العدد المملوك: 400", Rows(game)[0].lblCount.Text);
         Assert.Equal("30", page.lblWounded.Text);
         game.Picture(ContentID.CITY_TROOP_NAVIGATION);
 

@@ -25,8 +25,7 @@ public sealed class CityTroopInfoItem : ViewListItem
         ico.Texture = CityProxy.Instance.loadTroopIcoTexture(troop);
         lblName.Text = troop.name;
         lblLevel.Text = Utils.getTroopLevel(troop.Level);
-        var owned = troop.status == TroopVO.WOUNDED ? "common.wounded" : "troops.owned";
-        lblCount.Text = $"{I18n.T(owned)}: {troop.count.FormatWithComma()}";
+        lblCount.Text = $"{I18n.T("common.owner")}: {troop.count.FormatWithComma()}";
         btnDismiss.Caption!.Text = I18n.T(troop.Type == TroopTypeConstants.TRAP ? "common.demolish" : "common.dismiss");
         btnDismiss.SetActive(isDismiss);
     }

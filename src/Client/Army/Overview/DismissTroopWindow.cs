@@ -23,7 +23,7 @@ public sealed class DismissTroopWindow : ZyrContent
         icon.Texture = picture;
         lblName.Text = record.name;
         lblLevel.Text = Utils.getTroopLevel(record.Level);
-        lblOwned.Text = $"{I18n.T(isWounded ? "common.wounded" : "troops.owned")}: {record.count.FormatWithComma()}";
+        lblOwned.Text = $"{I18n.T(isWounded ? "common.wounded" : "common.owner")}: {record.count.FormatWithComma()}";
         lblAsk.Text = I18n.T(isTrap ? "dialogs.demolish.trap.ask" : "dialogs.dismiss.troop.ask", ("name", record.name));
         lblAction.Text = I18n.T(isTrap ? "common.demolish" : "common.dismiss");
         count.Offer(record.count < 2 ? 1 : record.count);

@@ -19,7 +19,7 @@ public sealed class TroopInfoPage : ViewListItem
         ("common.speed", record => Plain(record.Speed), false),
         ("common.load", record => Plain(record.Load), false),
         ("common.upkeep", record => Plain(record.Upkeep), false),
-        ("troops.owned", record => record.totalCount.FormatWithComma(), true),
+        ("common.owner", record => record.totalCount.FormatWithComma(), true),
     ];
 
     public Label[] lblValues = [];
