@@ -24,6 +24,7 @@ public sealed class ChatTests : IDisposable
     [InlineData(CHAT_TYPE.CROSS, "hi&svr=no", "hi", "")]
     [InlineData(CHAT_TYPE.ALLIANCE, "{#&i18&#}system.chat.place.alliance.rss@4", "system.chat.place.alliance.rss@4", "")]
     [InlineData(CHAT_TYPE.ALLIANCE, "{#&i18&#}system.chat.request.alliance.item@x", "أرجو توفير  في متجر التحالف.", "")]
+    [InlineData(CHAT_TYPE.ALLIANCE, "{#&i18&#}system.chat.alliance.buildingdefense@2", "Ali عزّز دفاع راية التحالف.", "")]
     public void Markers_are_read_by_channel_and_malformed_ones_do_no_harm(CHAT_TYPE channel, string raw, string shown, string language)
     {
         var line = new ChatVO(7, "Ali", raw, 1, 3, 0, (int)channel, "TAG");

@@ -3,14 +3,17 @@ namespace Zyr.Social;
 /// <summary>Words the lines that travel as a key or a number with arguments. Players can type these, so nothing here throws.</summary>
 public static class ChatTexts
 {
-    /// <summary>A key and its arguments joined by '@'. An unknown or incomplete one stays as it is.</summary>
-    public static string OfKey(string line) => line.Split('@') switch
+    /// <summary>
+    /// A key and its arguments joined by '@'. An unknown or incomplete one stays as it is. A repaired building is told with the
+    /// name of the lord who sent the line, as the alliance's event log tells it.
+    /// </summary>
+    public static string OfKey(string line, string sender) => line.Split('@') switch
     {
         [PushChatConstants.REQ_STORE and var key, var item, ..] => I18n.T(key, ("itemname", ItemProxy.Instance.getItemName(Number(item)))),
         [PushChatConstants.PLACE_RESOURCE_SITE and var key, var site, var x, var y, ..] =>
             I18n.T(key, ("typename", AllianceTerritoryProxy.Instance.GetResourceSiteName(Number(site))), ("x", x), ("y", y)),
         [PushChatConstants.ADD_BUILDING_DEFENSE and var key, var building, ..] =>
-            I18n.T(key, ("player", ""), ("typename", ParseAllianceBuilding(building))),
+            I18n.T(key, ("player", sender), ("typename", ParseAllianceBuilding(building))),
         _ => line,
     };
 

@@ -73,7 +73,7 @@ public class ChatVO() : ZyrClientVO, ITranslator
         {
             case CHAT_TYPE.ALLIANCE when escape_msg.Contains(ChatConstants.PUSH_CUSTOM_FLAG):
                 isCustom = true;
-                escape_msg = ChatTexts.OfKey(escape_msg.Replace(ChatConstants.PUSH_CUSTOM_FLAG, ""));
+                escape_msg = ChatTexts.OfKey(escape_msg.Replace(ChatConstants.PUSH_CUSTOM_FLAG, ""), player_name);
                 break;
             case CHAT_TYPE.KINGDOM when escape_msg.Contains(ChatConstants.PUSH_BROADCAST):
                 isBroadcast = true;
