@@ -55,6 +55,11 @@ public abstract partial class PlayedGame
             problem = $"The tutorial's hand at {hidden} lies past the edge of the screen.";
             return false;
         }
+        if (TutorialRingsOutOfSight() is [var cut, ..])
+        {
+            problem = $"The tutorial's ring round {cut} is cut by the edge of the screen.";
+            return false;
+        }
         if (WordsUnderTutorialHighlight() is [var covered, ..])
         {
             problem = $"The tutorial's ring or hand lies over the words \"{covered}\" of the button it points at.";
@@ -208,6 +213,34 @@ public abstract partial class PlayedGame
         ? []
         : [.. HandCores().Where(hand => !Screen.Bounds.Contains(hand.Core.Min) || !Screen.Bounds.Contains(hand.Core.Max))
             .Select(hand => hand.Target.ID)];
+
+    /// <summary>
+    /// The ids of the targets of the interface pointed at by the shown step whose ring or frame, at its widest breath, does not lie
+    /// wholly on the screen, or no longer holds the middle of its target.
+    /// </summary>
+    public List<string> TutorialRingsOutOfSight()
+    {
+        if (TutorialStep is null)
+            return [];
+        var handler = TutorialView.Instance.HighlightsHandler;
+        return
+        [
+            .. from each in handler.Highlights.Select(each => (Holder: each.Key, Marker: each.Value)).Concat(handler.SceneHighlightTargets)
+               where each.Marker.Exists() && each.Marker.Node.GetInParents<Zyr.City.City>() is null && each.Marker.Node.GetInParents<Zyr.Map.Map>() is null
+               let rim = each.Holder.GetAllInChildren<Sprite>(includeInactive: false)
+                   .Find(part => part.SpriteName is TutorialView.RingSprite or TutorialView.FrameSprite)
+               where rim is not null
+               let isRing = rim.SpriteName == TutorialView.RingSprite
+               let drawn = rim.Node.ScreenBounds()
+               let widest = Rect.Around(drawn.Centre, drawn.Size * ((isRing ? TutorialView.RingBreath : TutorialView.FrameBreath) / rim.Node.LocalScale.X))
+               where each.Marker.Collider is not null && Camera.ForLayer(each.Marker.Node.Layer) is not null
+               let target = Camera.ForLayer(each.Marker.Node.Layer)!.WorldToScreen(each.Marker.Collider!.WorldCentre).AsVector2()
+               let screen = Screen.Bounds.Inflate(1, 1)
+               where !screen.Contains(widest.Min) || !screen.Contains(widest.Max)
+                   || (isRing ? Vector2.Distance(target, drawn.Centre) > drawn.Width * RingClearRadius : !drawn.Contains(target))
+               select each.Marker.ID,
+        ];
+    }
 
     /// <summary>
     /// The middle of the picture of each hand that the step shows, on the overlay or among its target's widgets, with the target

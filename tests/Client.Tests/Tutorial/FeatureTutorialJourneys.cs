@@ -130,9 +130,11 @@ public sealed class FeatureTutorialJourneys
         // The badge's words print over its ring.
         Assert.False(game.IsUnderTutorialHighlight(game.Hud.avatar.lblVIP));
         // Between the power, the lamp, the lord's bars and his portrait no hand finds room: the ring points alone, without words.
-        Assert.Empty(Game.HandCores());
         Assert.Null(game.TutorialWords);
+        // The badge hangs from the top of the screen: its frame moves down until it is whole, still round the badge.
+        Assert.Empty(game.TutorialRingsOutOfSight());
         game.Picture("scene-feature-tutorial-vip");
+        Assert.Empty(Game.HandCores());
         game.FollowTutorial();
         Assert.True(game.Shows<VIPView>());
         Assert.Equal([VipTutorialTask.ActivateMarker], game.TutorialTargets.Select(target => target.ID));

@@ -25,6 +25,9 @@ public sealed class TutorialHighlightsHandler : Component
     // step all the same.
     private readonly List<(Node Holder, TutorialHighlightTargetMarker Marker, bool Clickable)> sceneHighlights = [];
 
+    // Of those, the highlights among a target's own widgets, which stand on the target's middle.
+    private readonly HashSet<Node> amongWidgets = [];
+
     /// <summary>The highlight objects of the shown step, with the marker that each stands on.</summary>
     public IReadOnlyDictionary<Node, TutorialHighlightTargetMarker> Highlights => highlights;
 
@@ -85,6 +88,8 @@ public sealed class TutorialHighlightsHandler : Component
                 collider.Enabled = true;
             if (framed.Contains(holder) && marker.Exists())
                 FrameAmong(holder, marker);
+            else if (amongWidgets.Contains(holder) && holder.Exists())
+                KeepWhole(holder, home: Vector3.Zero);
         }
         StepBackUnderWindows();
         GiveChatStripRoom();
@@ -163,6 +168,7 @@ public sealed class TutorialHighlightsHandler : Component
             highlights.Clear();
         }
         framed.Clear();
+        amongWidgets.Clear();
         foreach (var (holder, _, _) in sceneHighlights.Where(each => each.Holder.Exists()))
             holder.DestroyNow();
         sceneHighlights.Clear();
@@ -214,6 +220,8 @@ public sealed class TutorialHighlightsHandler : Component
         {
             if (among is not null && IsWindowButton(marker))
                 framed.Add(instance);
+            else if (among is not null)
+                amongWidgets.Add(instance);
             sceneHighlights.Add((holder, marker, highlight.Clickable));
             return;
         }
@@ -234,10 +242,11 @@ public sealed class TutorialHighlightsHandler : Component
     }
 
     /// <summary>
-    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself, or a bar of the HUD that
-    /// prints its words along itself as the quest bar does: a ring round its middle would cross them, or stand on the card's picture
-    /// as if that were the thing to tap, and a hand on the ring's rim would cover their top. A round button of the HUD, whose caption
-    /// runs across its foot, and its avatar keep their ring.
+    /// A button or a card of a window that prints its caption, its name, its cost or its time on itself, or a bar or a badge of the
+    /// HUD that prints its words along itself as the quest bar and the VIP badge do: a ring round its middle would cross them, or
+    /// stand on the card's picture as if that were the thing to tap, and a hand on the ring's rim would cover their top; a ring
+    /// round a badge that hangs from the screen's top would be cut by the edge. A round button of the HUD, whose caption runs across
+    /// its foot, and its avatar keep their ring.
     /// </summary>
     public static bool IsWindowButton(TutorialHighlightTargetMarker marker) =>
         marker.Collider?.Node.Get<Button>() is { } button
@@ -246,8 +255,8 @@ public sealed class TutorialHighlightsHandler : Component
 
     private static bool IsBar(Node target) => target.Get<Widget>() is { } plate && plate.Width >= BarShape * plate.Height;
 
-    /// <summary>How many times its height a plate of the HUD is wide to be a bar of words.</summary>
-    private const int BarShape = 4;
+    /// <summary>How many times its height a plate of the HUD is wide to be a bar or a badge of words.</summary>
+    private const float BarShape = 2.5f;
 
     /// <summary>
     /// The units between a framed target's edge and its frame's: as many as keep the rim clear of the target, but no more than half
@@ -278,7 +287,23 @@ public sealed class TutorialHighlightsHandler : Component
             ? MathF.Min(MathF.Min(paper.Right - box.Right, box.Left - paper.Left), MathF.Min(paper.Top - box.Top, box.Bottom - paper.Bottom)) - WindowRim
             : float.MaxValue;
         var margin = MathF.Max(wordsNeed, MathF.Min(MathF.Min(TutorialView.FrameMargin, room / 2), inside));
+        // A target that hangs from the screen's edge, as the VIP badge, has no more room than to the edge: a wider frame would
+        // be cut, or pushed in over its neighbours, and the words it prints on itself are printed over the frame's rim.
+        if (window is null && ToScreenEdge(target, box) is var edge && edge < margin)
+            margin = edge;
         return Math.Clamp((int)MathF.Ceiling(margin), TutorialView.CardFrameMargin, TutorialView.FrameMargin);
+    }
+
+    /// <summary>The units between a target's rectangle and the nearest edge of the screen, less what its frame breathes out.</summary>
+    private static float ToScreenEdge(Node target, Rect box)
+    {
+        if (Camera.ForLayer(target.Layer) is not { } camera)
+            return float.MaxValue;
+        var drawn = box.Transform(camera.Project(target.LocalToWorld));
+        var screen = Screen.Bounds;
+        var pixels = MathF.Min(MathF.Min(drawn.Left - screen.Left, screen.Right - drawn.Right), MathF.Min(drawn.Bottom - screen.Bottom, screen.Top - drawn.Top));
+        var perUnit = box.Width > 0 ? drawn.Width / box.Width : 1;
+        return pixels / perUnit - (TutorialView.FrameBreath - 1) * MathF.Max(box.Width, box.Height) / 2;
     }
 
     /// <summary>The units of a window's gilded rim, inside which a frame stands.</summary>
@@ -301,6 +326,7 @@ public sealed class TutorialHighlightsHandler : Component
             // Measured as the target stands now, since the rows of a list round it may still be laid out.
             if (framed.Contains(instance))
                 TutorialView.Frame(instance, marker.Node.Bounds(Node).Size, FrameMarginOf(marker.Node));
+            KeepWhole(instance, instance.LocalPosition);
         }
         if (!highlight.Clickable)
             return;
@@ -308,6 +334,31 @@ public sealed class TutorialHighlightsHandler : Component
             Log.Warning($"Couldn't find collider for clickable tutorial highlight {highlight.TargetID}");
         else
             collider.Enabled = true;
+    }
+
+    /// <summary>
+    /// A ring or a frame stands on its target's middle unless the screen's edge would cut it, as round the avatar's portrait and
+    /// the VIP badge in the screen's top corner: then it moves in from its home until it is whole on the screen at its widest
+    /// breath, the target still inside it. A ring cut by the edge is no ring, and the player would not see where it points.
+    /// </summary>
+    private static void KeepWhole(Node highlight, Vector3 home)
+    {
+        highlight.LocalPosition = home;
+        if (highlight.Children is not [var rim, ..] || rim.Get<Sprite>() is not { SpriteName: TutorialView.RingSprite or TutorialView.FrameSprite } ring
+            || highlight.Parent is not { } parent || Camera.ForLayer(highlight.Layer) is not { } camera)
+            return;
+        var drawn = ring.Node.ScreenBounds();
+        var breath = ring.SpriteName == TutorialView.FrameSprite ? TutorialView.FrameBreath : TutorialView.RingBreath;
+        var widest = Rect.Around(drawn.Centre, drawn.Size * (breath / MathF.Max(rim.LocalScale.X, 0.01f)));
+        var screen = Screen.Bounds;
+        var shift = new Vector2(
+            MathF.Max(0, screen.Left - widest.Left) - MathF.Max(0, widest.Right - screen.Right),
+            MathF.Max(0, screen.Bottom - widest.Bottom) - MathF.Max(0, widest.Top - screen.Top));
+        if (shift == Vector2.Zero)
+            return;
+        var from = camera.WorldToScreen(highlight.Position);
+        var moved = camera.ScreenToWorld(new Vector3(from.AsVector2() + shift, from.Z)) - camera.ScreenToWorld(from);
+        highlight.LocalPosition = home + parent.ToLocalVector(moved);
     }
 
     /// <summary>
@@ -319,8 +370,8 @@ public sealed class TutorialHighlightsHandler : Component
         if (marker.Node.Get<Widget>() is not { } plate)
             return;
         var own = plate.LocalBounds;
-        highlight.LocalPosition = new Vector3(own.Centre, 0);
         TutorialView.Frame(highlight, own.Transform(marker.Node.PlaneIn(Node)).Size, FrameMarginOf(marker.Node, own));
+        KeepWhole(highlight, new Vector3(own.Centre, 0));
     }
 
     private static Vector3 WidgetCentre(Node node) => node.ToWorld(new Vector3(node.Bounds().Centre, 0));

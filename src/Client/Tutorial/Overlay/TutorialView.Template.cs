@@ -19,6 +19,14 @@ public sealed partial class TutorialView
     /// <summary>The picture of the rim that frames a window's button.</summary>
     public const string FrameSprite = "tutorial_frame";
 
+    /// <summary>The picture of the round ring that a highlight breathes round its target.</summary>
+    public const string RingSprite = "tutorial_ring";
+
+    /// <summary>How far a round ring breathes out, and in.</summary>
+    public const float RingBreath = 1.08f;
+
+    private const float RingBreathIn = 0.9f;
+
     /// <summary>The units between a frame's edge and the middle of its rim, where the fingertip touches.</summary>
     private const float FrameRimInset = 18;
 
@@ -32,7 +40,7 @@ public sealed partial class TutorialView
     public const float FrameClearInset = 27;
 
     /// <summary>How far a frame breathes out: it never breathes in, which would lay its rim on the words by the button's edge.</summary>
-    private const float FrameBreath = 1.04f;
+    public const float FrameBreath = 1.04f;
 
     /// <summary>The overlay, awake and then put away by its mediator until a step comes.</summary>
     public static Node Create()
@@ -51,8 +59,8 @@ public sealed partial class TutorialView
     /// <summary>A ring that breathes round the target, and a hand below it whose fingertip taps towards it.</summary>
     private static Node Highlight(int ringSize, bool withHand)
     {
-        var ring = Kit.Sprite("tutorial_ring", ringSize, ringSize);
-        ring.Node.Attach(new ScaleTween { From = new Vector3(0.9f), To = new Vector3(1.08f), Duration = PulseSeconds, Style = TweenStyle.PingPong })
+        var ring = Kit.Sprite(RingSprite, ringSize, ringSize);
+        ring.Node.Attach(new ScaleTween { From = new Vector3(RingBreathIn), To = new Vector3(RingBreath), Duration = PulseSeconds, Style = TweenStyle.PingPong })
             .PlayForward();
         var highlight = new Node("Highlight").Add(ring);
         if (!withHand)
