@@ -132,7 +132,8 @@ public sealed class MarchLineTests : IDisposable
         Assert.Equal(doing.Length == 0 ? "" : I18n.T(doing), lines[1].Split(':')[0]);
         Assert.Equal(type == BACK, lines[1] == I18n.T("common.returning"));
         Assert.Equal(isLink, lines[1].Contains($"[{MarchLineMenu.LinkColor}]"));
-        Assert.EndsWith("00:00:00", lines[2]);
+        // At the second of arrival the clock has run out.
+        Assert.EndsWith("0S", lines[2]);
     }
 
     /// <summary>A route is timed cell by cell, so one that runs out of the kingdom, as a spoiled push may have it, once took all memory.</summary>

@@ -3,17 +3,21 @@ namespace Zyr.UI;
 /// <summary>Durations as texts.</summary>
 public static partial class Formatter
 {
+    /// <summary>The clock form of a moment already past.</summary>
+    private const string RunOut = "0S";
+
     /// <summary>
-    /// The clock form, "01:01:01" after the days in words when there are any, as "6 أيام 01:01:01"; with <paramref name="isHours"/> the days count as hours,
-    /// "25:01:01". A moment already past reads as a clock run out.
+    /// The clock form, "01:01:01" after the count of days and "d " when there are any, as "1d 01:01:01"; with <paramref name="isHours"/>
+    /// the days count as hours, "25:01:01". A moment already past reads "0S".
     /// </summary>
     public static string FormatTime(long seconds, bool isHours = false)
     {
-        seconds = Math.Max(seconds, 0);
+        if (seconds < 0)
+            return RunOut;
         var hours = seconds / TimeSpan.SecondsPerHour;
         var days = isHours ? 0 : hours / TimeSpan.HoursPerDay;
         var (hour, minute, second) = (hours - days * TimeSpan.HoursPerDay, seconds / 60 % 60, seconds % 60);
-        return days > 0 ? $"{DayWords(days)} {hour:00}:{minute:00}:{second:00}" : $"{hour:00}:{minute:00}:{second:00}";
+        return days > 0 ? $"{days}d {hour:00}:{minute:00}:{second:00}" : $"{hour:00}:{minute:00}:{second:00}";
     }
 
     /// <summary>

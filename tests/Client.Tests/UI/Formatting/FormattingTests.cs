@@ -66,18 +66,15 @@ public sealed class FormattingTests
     }
 
     [Theory]
-    [InlineData(-1, false, "00:00:00")]
+    [InlineData(-1, false, "0S")]
+    [InlineData(0, false, "00:00:00")]
     [InlineData(59, false, "00:00:59")]
-    [InlineData(90_061, false, "يوم 01:01:01")]
-    [InlineData(6 * 86_400 + 61, false, "6 أيام 00:01:01")]
+    [InlineData(3600, false, "01:00:00")]
+    [InlineData(90_061, false, "1d 01:01:01")]
+    [InlineData(6 * 86_400 + 61, false, "6d 00:01:01")]
+    [InlineData(90_061, true, "25:01:01")]
     [InlineData(360_061, true, "100:01:01")]
-    public void Clocks(long seconds, bool isHours, string text)
-    {
-        using var stage = new TestStage();
-        I18n.Init(new Dictionary<string, string> { ["common.span.days.one"] = "يوم", ["common.span.days.few"] = "#{num} أيام" });
-
-        Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
-    }
+    public void Clocks(long seconds, bool isHours, string text) => Assert.Equal(text, Formatter.FormatTime(seconds, isHours));
 
     [Theory]
     [InlineData(-1, "00:00:00")]
