@@ -67,7 +67,8 @@ public class ZyrPageViewContainer : Component
     public int GetPageIndex(string id) =>
         pages.FindIndex(page => page.id == id) is >= 0 and var index ? index : throw new ArgumentException("page not found", nameof(id));
 
-    public bool ContainsPage(string id) => pages.Exists(page => page.id == id);
+    /// <summary>Only a page with an id is present: pages without one may stand side by side, and <see cref="GetPageIndex"/> finds the first.</summary>
+    public bool ContainsPage(string? id) => id is not null && pages.Exists(page => page.id == id);
 
     /// <summary>Forgets which page is open without closing it, so that opening it again shows it anew.</summary>
     public void Reset() => CurrentPageIndex = NoPage;

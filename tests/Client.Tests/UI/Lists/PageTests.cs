@@ -32,6 +32,18 @@ public class PageTests
     }
 
     [Fact]
+    public void Pages_without_an_id_are_never_present_but_are_found()
+    {
+        using var stage = new PaperStage();
+        var pages = new ZyrPageViewContainer();
+        pages.AddPage("a", "أ", null);
+        pages.AddPage(null!, "ب", null);
+        pages.AddPage(null!, "ج", null);
+
+        Assert.Equal((false, true, 1, 3), (pages.ContainsPage(null), pages.ContainsPage("a"), pages.GetPageIndex(null!), pages.NumPages));
+    }
+
+    [Fact]
     public void A_refused_tab_is_reported_each_time_and_bars_leave_each_other_alone()
     {
         using var stage = new PaperStage();
