@@ -158,7 +158,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void A_rename_is_checked_here_and_on_the_server_and_only_an_accepted_one_costs_the_item()
+    public void A_rename_is_checked_here_sent_at_once_and_only_an_accepted_one_costs_the_item()
     {
         using var game = Game.Start(world => world.Player.Named("سيف الدين").Item(RenameItem, 1).Gold(0));
         var profile = OpenProfile(game);
@@ -188,16 +188,17 @@ public sealed class ProfileJourneys
             Assert.True(game.Shows<ChangePlayerNameWindow>());
         }
 
+        // A name that passes here is sent and the window goes at once: the server's refusal is told by its alert.
         foreach (var refused in new[] { taken, "[ff0000]أمير" })
         {
             game.Fill(window.input, refused);
             game.Tap(window.use);
+            Assert.False(game.Shows<ChangePlayerNameWindow>());
             Assert.True(game.Reads(I18n.T($"alert.notice.server.{(refused == taken ? ErrorCode.NameTaken : ErrorCode.NameCharacters)}")));
             game.Tap<ZyrAlert>(alert => alert.btnOk);
             Assert.Equal(("سيف الدين", 1), (Lord.Name, ItemProxy.Instance.getPlayerItemCount(RenameItem)));
-            // The refused name waits in the open window, to be mended rather than typed again.
-            Assert.Same(window, game.Find<ChangePlayerNameWindow>());
-            Assert.Equal(refused, window.input.Value);
+            game.Tap(profile.Title_changename_btn);
+            window = game.Find<ChangePlayerNameWindow>();
         }
 
         game.Fill(window.input, "  قمر الزمان ");

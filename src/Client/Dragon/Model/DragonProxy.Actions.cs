@@ -41,9 +41,8 @@ public partial class DragonProxy
         Server.SetDragonInfo(CLAIM_TRAVEL_REWARD, callback, dragon_type: dragon.DragonType, error: error);
 
     /// <summary>Renames a dragon with its tag, or with gold for one that the player does not have.</summary>
-    /// <param name="renamed">Runs once the server has taken the name.</param>
-    public void ChangeDragonName(string dragonName, int dragonType, int gold = 0, Action? renamed = null) =>
-        Server.SetDragonInfo(RENAME, _ => renamed?.Invoke(), dragonName: dragonName, dragon_type: dragonType, price: gold);
+    public void ChangeDragonName(string dragonName, int dragonType, int gold = 0) =>
+        Server.SetDragonInfo(RENAME, dragonName: dragonName, dragon_type: dragonType, price: gold);
 
     /// <summary>Starts the stage-up as a timed job, or with gold finishes it at once.</summary>
     public void UpgradeDragon(DragonVO dragon, int gold) => Server.UpgradeDragon(UPGRADE_STAGE, dragon, gold);

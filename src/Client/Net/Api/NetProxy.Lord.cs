@@ -27,8 +27,7 @@ public sealed partial class NetProxy
         });
     }
 
-    /// <param name="renamed">Runs once the server has taken the name; a refusal shows its alert and runs nothing.</param>
-    public void OnChangePlayerName(string name, int price, Action? renamed = null)
+    public void OnChangePlayerName(string name, int price)
     {
         if (!CanPay(price))
             return;
@@ -36,7 +35,6 @@ public sealed partial class NetProxy
         Send(new ChangeNameRequest { name = name, gold = price }, reply =>
         {
             SeedShared(items: reply.item, resources: reply.player_resource, config: reply.player_config);
-            renamed?.Invoke();
         });
     }
 

@@ -30,9 +30,8 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
     public override void onClickUse()
     {
         var name = TypedName;
-        if (!PlayerProxy.Instance.VerifyPlayerName(name))
-            return;
-        Rename(name, gold: 0);
+        if (PlayerProxy.Instance.VerifyPlayerName(name) && Rename(name, gold: 0))
+            QuickWindow.instance.Hide();
     }
 
     public override void onClickGetUse()
@@ -49,21 +48,22 @@ public sealed class ChangePlayerNameWindow : GetAndUseItemWindow
             return;
         }
         Rename(name, gold);
+        QuickWindow.instance.Hide();
     }
 
-    /// <summary>The window closes once the name is taken; a refused name stays in the field, to be mended and sent again.</summary>
-    private void Rename(string name, int gold)
+    /// <summary>
+    /// Sends the rename, if there is one to send, and says whether it went. The window does not wait for the answer: a name the
+    /// server refuses is told by its alert.
+    /// </summary>
+    private bool Rename(string name, int gold)
     {
         if (RenameItem == ItemProxy.ID_CHANGE_DRAGON_NAME && RenamedDragon() is { } dragonType)
-            DragonProxy.Instance.ChangeDragonName(name, dragonType, gold, Close);
+            DragonProxy.Instance.ChangeDragonName(name, dragonType, gold);
         else if (RenameItem == ItemProxy.ID_CHANGE_NAME)
-            NetProxy.Instance.OnChangePlayerName(name, gold, Close);
-
-        void Close()
-        {
-            if (!IsDestroyed && QuickWindow.instance.subContent == this)
-                QuickWindow.instance.Hide();
-        }
+            NetProxy.Instance.OnChangePlayerName(name, gold);
+        else
+            return false;
+        return true;
     }
 
     public void onInputSubmit() { }
