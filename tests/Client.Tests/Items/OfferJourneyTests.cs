@@ -120,6 +120,9 @@ public sealed class OfferJourneyTests
         using var game = Game.Start(world => world.Player.State.ChangeStamina(-15));
         Offer(game, FastUseItemWindow.Content, Items.getAddStaminaItem());
         var window = game.Find<FastUseItemWindow>();
+        // The counter is written once a second, so its clock may be a second behind the lord's.
+        Assert.Contains(window.lblProgress.Text, new[] { 0, 1 }.Select(late =>
+            $"{Lord.CurrentStamina}/{Lord.TotalStamina}  {Formatter.FormatTime(Lord.StaminaLeftTime + late)}"));
         game.Tap(window.use);
 
         game.Tap(window.use);
@@ -151,7 +154,7 @@ public sealed class OfferJourneyTests
         Assert.True(Lord.Gold < gold);
         Assert.True(game.Shows<FastUseItemWindow>());
         Assert.Equal(1f, window.slider.Value);
-        Assert.StartsWith($"{Lord.CurrentAction.FormatWithComma()}/{Lord.TotalAction.FormatWithComma()}", window.lblProgress.Text);
+        Assert.Equal($"{Lord.CurrentAction.FormatWithComma()}/{Lord.TotalAction.FormatWithComma()}  ", window.lblProgress.Text);
     }
 
     private static void Offer<TData>(Game game, ContentKey<TData> content, TData data)

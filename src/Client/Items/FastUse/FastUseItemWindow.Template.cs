@@ -13,7 +13,6 @@ public sealed partial class FastUseItemWindow
             112,
             view.ico = Kit.Icon("", 72).At(58, -56),
             view.lblProgress = Kit.Caption().Large().Leading().At(112, -36),
-            view.lblTime = Kit.Caption().Small().Trailing().At(650, -38),
             view.slider = Kit.Bar(540).At(380, -76)).At(20, -22),
         Kit.Inset(680, 138).At(20, -146),
         Kit.ListView(view, 664, GetAndUseItem.Side, GetAndUseItem.Prototype(), movement: Movement.Horizontal).At(28, -152),

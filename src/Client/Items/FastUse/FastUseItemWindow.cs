@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zyr.Items;
 
 /// <summary>Refills the lord's stamina or action points, one item a press.</summary>
@@ -6,7 +8,10 @@ public sealed partial class FastUseItemWindow : BaseListView, IItemPicker
 {
     private static readonly Color ActionColor = new(0.9882353f, 1, 0.8f);
 
-    public Label lblProgress = null!, lblTime = null!, lblDecs = null!, lblGold = null!;
+    /// <summary>The counter: how much there is of how much, and the time until it is full.</summary>
+    private const string Counter = "{0}/{1}  {2}";
+
+    public Label lblProgress = null!, lblDecs = null!, lblGold = null!;
     public Sprite ico = null!;
     public Slider slider = null!;
     public Button use = null!, getUse = null!;
@@ -86,8 +91,9 @@ public sealed partial class FastUseItemWindow : BaseListView, IItemPicker
         var (current, total, secondsToFull) = isStamina
             ? (lord.CurrentStamina, lord.TotalStamina, lord.StaminaLeftTime)
             : (lord.CurrentAction, lord.TotalAction, lord.ActionLeftTime);
-        lblProgress.Text = $"{current.FormatWithComma()}/{total.FormatWithComma()}";
-        lblTime.Text = secondsToFull > 0 ? I18n.T("fastuse.full_in", ("time", Formatter.FormatTime(secondsToFull))) : "";
+        // Stamina shows its clock down to the end, when the window closes; action points may stand full, and then show none.
+        var time = isStamina || secondsToFull >= 1 ? Formatter.FormatTime(secondsToFull) : "";
+        lblProgress.Text = string.Format(CultureInfo.InvariantCulture, Counter, current.FormatWithComma(), total.FormatWithComma(), time);
         slider.Value = (float)current / total;
     }
 
