@@ -97,6 +97,8 @@ public class ResearchJourneys
         Assert.False(info.buttonsGO.ActiveSelf);
         Assert.True(info.requirementGO.ActiveSelf);
         var text = info.requirementLabel.Text;
+        var college = string.Format(I18n.T("college.requirement.collegelevel"), 3);
+        Assert.StartsWith($"[c5b5b3]{I18n.T("common.requirement")}: [ce8100]{college} [c5b5b3]{I18n.T("common.and")}{I18n.T("common.technology")}  [", text);
         Assert.Contains("[ce8100]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName(Harvesting)), ("level", 2)), text);
         Assert.Contains("[c5b5b3]" + I18n.T("college.requirement.tech", ("name", Research.getResearchName("1004")), ("level", 2)), text);
         Assert.Contains("[ce8100]" + string.Format(I18n.T("college.requirement.collegelevel"), 3), text);

@@ -134,7 +134,10 @@ public sealed partial class ResearchInfoView : ZyrContent
         instantResearchGoldLabel.Text = gold.FormatWithComma();
     }
 
-    /// <summary>The college's level and every prerequisite, each coloured by whether it is met.</summary>
+    /// <summary>
+    /// The college's level, then the prerequisite research after a word that names them, each coloured by whether it is met. The
+    /// Arabic "and" is written joined to the word after it.
+    /// </summary>
     private string Requirements(ResearchLevelGDS row)
     {
         string Tone(bool isLocked) => isLocked ? Unmet : Met;
@@ -144,13 +147,15 @@ public sealed partial class ResearchInfoView : ZyrContent
             (row.REQ_SCIENCE1, row.REQ_SCIENCE1_LV, Research.isScience1Lock(row)), (row.REQ_SCIENCE2, row.REQ_SCIENCE2_LV, Research.isScience2Lock(row)),
             (row.REQ_SCIENCE3, row.REQ_SCIENCE3_LV, Research.isScience3Lock(row)),
         };
-        var techs = prerequisites.Where(needed => needed.Item1 != 0).Select(needed =>
+        var techs = string.Concat(prerequisites.Where(needed => needed.Item1 != 0).Select((needed, index) =>
         {
-            var tech = I18n.T("college.requirement.tech", ("name", Research.getResearchName($"{needed.Item1}")), ("level", needed.Item2));
-            return $" {Met}{and}{Tone(needed.Item3)}{tech}";
-        });
+            var tech = Tone(needed.Item3) + I18n.T("college.requirement.tech", ("name", Research.getResearchName($"{needed.Item1}")), ("level", needed.Item2));
+            return index == 0 ? $" {tech}" : $" {Met}{and}{tech}";
+        }));
         var college = Tone(Research.isBuildingLock(row)) + string.Format(I18n.T("college.requirement.collegelevel"), row.REQ_BUILDING1_LV);
-        return $"{Met}{I18n.T("common.requirement")}: {college}{string.Concat(techs)}";
+        if (techs.Length > 0)
+            college += $" {Met}{and}{I18n.T("common.technology")}";
+        return $"{Met}{I18n.T("common.requirement")}: {college} {techs}";
     }
 
     /// <summary>
