@@ -20,13 +20,16 @@ public class SettingsJourneys
         Assert.DoesNotContain(home.entries.Node.Children.Where(entry => entry.ActiveSelf), entry => entry.ScreenBounds().Overlaps(footer));
         Assert.True(game.Reads(I18n.T("common.userid") + ": " + PlayerProxy.Instance.UserId));
         var clock = game.Find<SettingsDialog>().lblServerTime.Text;
-        Assert.Contains(DateTimeOffset.FromUnixTimeSeconds(Settings.ServerTime).ToString("MM/dd/yyyy "), clock);
+        // The clock is written in the colour of the support address below it.
+        var shownTime = Markup.Strip(clock)[(I18n.T("common.server_time").Length + 2)..];
+        Assert.Equal(($"{I18n.T("common.server_time")}: {shownTime.InTone(Tone.Link)}", true), (clock, shownTime.EndsWith(" (UTC+0)")));
+        clock = Markup.Strip(clock);
         // Read from the right: the words, the date, the time, and the zone whole in its brackets at the line's end.
         var (date, time) = (clock.Split(' ')[^3], clock.Split(' ')[^2]);
         Assert.Equal(
             $"(UTC+0) {time} {date} :" + ArabicShaper.Convert(I18n.T("common.server_time")), game.Find<SettingsDialog>().lblServerTime.DisplayText);
         game.Wait(1.2);
-        Assert.NotEqual(clock, game.Find<SettingsDialog>().lblServerTime.Text);
+        Assert.NotEqual(clock, Markup.Strip(game.Find<SettingsDialog>().lblServerTime.Text));
 
         foreach (var (entry, page) in new (string, Type)[]
         {

@@ -43,7 +43,8 @@ public sealed partial class SettingsDialog : ZyrContent
             Every(0, ClockPeriod, updateServerTime);
     }
 
-    public void updateServerTime() => lblServerTime.Text = string.Format(serverTime, Utils.formatterServerTime());
+    /// <summary>The clock is written in the colour of the support address below it.</summary>
+    public void updateServerTime() => lblServerTime.Text = string.Format(serverTime, Utils.formatterServerTime().InTone(Tone.Link));
 
     public void OnClickAccount() => OnClickAccountHandler?.Invoke();
     public void OnClickOptions() => OnClickOptionsHandler?.Invoke();
