@@ -80,6 +80,8 @@ public class ArabicShaperTests
     [InlineData("ررر ددد  ووو", "ددد ررر\nووو")]
     [InlineData("Sir John  ر", "Sir John\nر")]
     [InlineData("ررر [9D1E0C]ددد ووو[-]", "[9D1E0C]ددد[-] ررر\n[9D1E0C]ووو[-]")]
+    // A count that starts the text starts its first line, at the right end: "5,000 من" over "الحديد".
+    [InlineData("112 ررر ددد", "ررر 112\nددد")]
     public void Lines_fill_in_reading_order(string text, string shown) => Assert.Equal(shown, Unjoined(text, TenLetters));
 
     // A word wider than the line alone goes on over the next lines where the room breaks words, and overflows where it does not.
