@@ -25,7 +25,7 @@ internal static class HallOfWar
         a_hallofwar_capacity = Rally.Capacity(rally.Lord),
         a_slots_num = RallySlots.Count(rally.Lord, rally.Job.Id),
         a_slots_special = RallySlots.ForWire(rally.Lord, rally.Job.Id),
-        rally_members = [.. Rally.Members(rally.Lord, rally.Job).Prepend(rally).Select(Member)],
+        rally_members = [.. Rally.Taken(rally.Lord, rally.Job).Prepend(rally).Select(Member)],
     });
 
     private static RallyDefendVO Defence(Sortie<March> rally, Player rival) => Describe(rally, rival, new RallyDefendVO
@@ -50,7 +50,7 @@ internal static class HallOfWar
         (war.a_alliance_id, war.a_alliance_tag) = (leader.AllianceId, leader.AllianceCharter?.Tag);
         ((war.a_x, war.a_y), war.a_city_id) = (leader.Cell, leader.Peek<CityState>().Id);
         (war.a_march_type, war.a_rally_start, war.a_rally_end) = ((int)march.Kind, job.Start, job.End);
-        war.a_member_count = 1 + Rally.Members(leader, job).Count;
+        war.a_member_count = 1 + Rally.Taken(leader, job).Count;
         ((war.d_x, war.d_y), war.d_objtype, war.d_obj_typeid, war.d_obj_id) = (target.Cell, target.Type, target.TypeId, target.Id);
         if (rival is null) return war;
 

@@ -47,14 +47,18 @@ internal static class NeighbourConduct
         }
     }
 
+    /// <summary>An ally whose troops would reach the leader's castle after the rally has left does not send them.</summary>
     [On]
     private static void Answer(RallyCalled called)
     {
         var (leader, job, rally) = called;
         foreach (var ally in Allies(leader).Where(ally => !ally.IsShielded).Take(RallyHelpers).ToList())
         {
-            if (Levy(ally, HelpDivisor, rally.Room(leader, job)) is { Count: > 0 } troops)
-                ally.Marches.Send(RallyJoin.Prepare(Order(ally, leader, troops), job.Id));
+            if (Levy(ally, HelpDivisor, rally.Room(leader, job)) is not { Count: > 0 } troops) continue;
+            var order = Order(ally, leader, troops);
+            var arrival = ally.World.Now + ally.Marches.Seconds(ally.Cell, leader.Cell, order.Pace(troops, joinsRally: true));
+            if (arrival <= job.End)
+                ally.Marches.Send(RallyJoin.Prepare(order, job.Id));
         }
     }
 

@@ -89,6 +89,26 @@ public sealed class HallOfWarTests
     }
 
     [Fact]
+    public void A_march_that_reaches_a_rally_after_it_leaves_is_not_listed_among_those_it_leaves_with()
+    {
+        using var seat = Seat.InWorld(world => world.QuietLords().Player.GrownCity(12).InAlliance().Troops(Infantry, 500).At(700, 700)
+            .AllyRallies(minutes: 5));
+        var rally = AlliesRally(seat);
+        var me = seat.Read(player => player.Id);
+        var join = seat.March(RALLY_JOIN, new(rally.a_x, rally.a_y), new() { [Infantry] = 100 }, order => order with
+        {
+            target_job_id = rally.rally_members![0].job_id,
+        });
+        Assert.True(join.end_time > rally.a_rally_end);
+
+        var listed = AlliesRally(seat);
+        Assert.DoesNotContain(listed.rally_members!, member => member.player_id == me);
+        Assert.Equal(listed.rally_members!.Count, listed.a_member_count);
+        seat.Wait(rally.a_rally_end - seat.Server.Now + 1);
+        Assert.Equal((int)BACK, seat.Read(player => player.Jobs.Record(player.Jobs.Find(join.id)!)).sub_type);
+    }
+
+    [Fact]
     public void History_pages_run_newest_first_down_to_the_oldest_war()
     {
         using var seat = Seat.InWorld(world => world.QuietLords().Player.InAlliance().WarsFought(13));

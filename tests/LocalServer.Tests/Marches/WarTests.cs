@@ -187,6 +187,29 @@ public sealed class WarTests
             Assert.Equal(ErrorCode.BadRequest, Assert.Throws<Refusal>(Call).Code);
     }
 
+    [Fact]
+    public void A_rally_gathering_when_the_server_is_killed_lists_after_the_restart_the_allies_it_leaves_and_fights_with()
+    {
+        var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "world.db");
+        // Far from its allies, but for one who has settled beside it: the others could only reach the castle after the rally has left.
+        using (var seat = new Seat(player => new PlayerScenario(player.GrownCity(12).InAlliance().Troops(Infantry, 8).At(700, 700).Allies[2])
+            .Beside(player.State), save))
+        {
+            var near = seat.Find(player => player.Allies[0].Id);
+            var rival = seat.Find(player => player.Rivals.MinBy(lord => lord.Cell.Distance(player.State.Cell))!.Cell);
+            var job = seat.March(RALLY_STARTUP, rival, new() { [Infantry] = 8 }, order => order with { rally_time = 5 });
+            seat.Wait(60);
+
+            seat.Server.Restart(TimeSpan.Zero);
+            var listed = seat.Server.Play().Request(new RallyListRequest()).rally_attack!.Single().rally_members!.ConvertAll(member => member.player_id);
+            seat.Next(seat.Next(job));
+            var fought = seat.Report<PvpReportJson>(MessageContentType.PVP_REPORT).a_player_id;
+            Assert.Equal([job.player_id, near], listed);
+            Assert.Equal(listed, fought);
+        }
+        Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

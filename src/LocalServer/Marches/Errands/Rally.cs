@@ -15,6 +15,10 @@ public sealed record Rally(Party Party, Target Target, int Start, int End, int C
     public static List<Sortie<March>> Members(Player leader, Job job) =>
         leader.Kingdom.Marches<March>().FindAll(sortie => (sortie.March as IRallyMember)?.Muster.JobId == job.Id);
 
+    /// <summary>The members the rally leaves with: those in the leader's city, and those on the road who reach it before it leaves.</summary>
+    public static List<Sortie<March>> Taken(Player leader, Job job) =>
+        Members(leader, job).FindAll(member => member.March is not RallyJoin join || join.Route.Due <= job.End);
+
     public int Room(Player leader, Job job) => Capacity(leader) - Party.Size - Members(leader, job).Sum(member => member.March.Party.Size);
 
     /// <summary>The allies who are still on the road have missed the departure.</summary>
