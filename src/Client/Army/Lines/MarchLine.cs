@@ -73,7 +73,7 @@ public sealed partial class MarchLine : Component
     public void OnClick() => Facade.Instance.SendNotification(new ClickMarchLineNotication(this));
 
     /// <summary>The progress, 0 to 100, of a march that counts as having left at <paramref name="startTime"/>.</summary>
-    public float GetPercent(int startTime, int endTime = 0) => timing.Percent(startTime, Settings.ServerTime);
+    public float GetPercent(int startTime) => timing.Percent(startTime, Settings.ServerTime);
 
     public int GetScaleDuration(int startTime, int endTime, MapCoord startCell, MapCoord endCell)
     {

@@ -15,7 +15,7 @@ public sealed class MarchLineMenu : Component
 
     public Label lblDesc = null!;
     public MarchLineVO? vo;
-    public string title = "", to = "", time = "";
+    public string title = "", to = "";
 
     public static MarchLineMenu Build()
     {
