@@ -12,7 +12,7 @@ public sealed partial class WallDefenseView
 
     public Picture picture = null!;
     public Node fireEffect = null!, fireBody = null!, burningGroup = null!;
-    public Sprite firePlate = null!;
+    public Sprite firePlate = null!, blaze = null!;
     public Label lblDefense = null!, lblRepairTime = null!, lblCountdown = null!, lblBurningSpeed = null!, lblRepairSpeed = null!;
     public Label lblTips = null!, lblOutFireGold = null!, lblLevel = null!;
     public Slider slider = null!;
@@ -26,7 +26,7 @@ public sealed partial class WallDefenseView
     private static Node Template(WallDefenseView view) => Kit.Paper(
         Kit.Portrait(out view.picture, PictureWidth, PictureHeight).At(20, -20).Holding(
             Kit.Ribbon(200, out view.lblLevel).At(PictureWidth / 2f, -34),
-            view.fireEffect = Blaze().At(PictureWidth / 2f, -BlazeMiddle)),
+            view.fireEffect = Blaze(out view.blaze).At(PictureWidth / 2f, -BlazeMiddle)),
         Kit.Ribbon(300, out _, I18n.T("common.defense")).At(ColumnX + ColumnWidth / 2f, -34),
         view.btnHelp = Kit.HelpButton(view.OnHelp).At(ColumnX + ColumnWidth - 24, -34),
         view.lblDefense = Kit.Heading().At(ColumnX + ColumnWidth / 2f, -84),
@@ -58,10 +58,10 @@ public sealed partial class WallDefenseView
         Kit.Text(I18n.T(captionKey) + ": ").Leading().At(54, -22),
         value = Kit.Text().Toned(Tone.Heading).Trailing().At(ColumnWidth - 16, -22));
 
-    /// <summary>The fire along the battlements, flickering as it burns.</summary>
-    private static Node Blaze()
+    /// <summary>The fire along the battlements, flickering as it burns. Its picture is named only once the wall burns.</summary>
+    private static Node Blaze(out Sprite blaze)
     {
-        var blaze = Kit.Sprite("wall_blaze", 360, 360).Set(sprite => sprite.Upright = true);
+        blaze = Kit.Sprite("", 360, 360).Set(sprite => sprite.Upright = true);
         blaze.Node.Attach(new AlphaTween { From = 1, To = 0.82f, Duration = 0.45f, Style = TweenStyle.PingPong }).PlayForward();
         return blaze.Node;
     }

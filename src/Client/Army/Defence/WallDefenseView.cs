@@ -10,6 +10,7 @@ namespace Zyr.Army;
 public sealed partial class WallDefenseView : ZyrContent
 {
     private const float Step = 0.033f;
+    private const string BlazePicture = "wall_blaze";
 
     public int defenseStart, defenseEnd;
     public float lerpTime;
@@ -84,6 +85,9 @@ public sealed partial class WallDefenseView : ZyrContent
         ShowLevel(isBurning);
         firePlate.Size(ColumnWidth, isBurning ? BurningPlate : QuietPlate);
         fireEffect.SetActive(isBurning);
+        // The fire's picture is large, and most walls never burn while the window is open: it is loaded only when one does.
+        if (isBurning)
+            blaze.SpriteName = BlazePicture;
         picture.Color = isBurning ? Color.FromRgb(0xD8AEAE) : Color.White;
         if (isBurning)
         {
