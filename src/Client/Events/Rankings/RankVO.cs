@@ -24,5 +24,5 @@ public class RankVO(ZyrServer.RankServerVO entry, int rankType)
 
     public bool is_alliance_rank => rankType >= (int)RankConstants.ALLIANCE_POWER;
 
-    public string title_alliance_name => Utils.AddBracketsInText(alliance_tag, alliance_name);
+    public string title_alliance_name => Utils.TagThenName(alliance_tag, alliance_name);
 }

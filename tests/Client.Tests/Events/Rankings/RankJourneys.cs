@@ -55,9 +55,13 @@ public class RankJourneys
         Shows(game, board, RankConstants.ALLIANCE_POWER);
         Assert.True(board.badgeNode.ActiveSelf && board.btnAllianceGroup.ActiveSelf && !board.btnKingdomGroup.ActiveSelf);
         Assert.Equal(I18n.T("rank.ui.alliancerank"), board.lblRankName.Text);
+        var own = AllianceProxy.Instance.alliance;
+        Assert.Equal($"({own.tag}){own.Name}", board.lblUserName.Text);
         game.Tap(board.btnAllianceKill.Node);
         Shows(game, board, RankConstants.ALLIANCE_KILLCOUNT);
         Assert.All(board.rankList, entry => Assert.Matches("^[0-9]{6}$", entry.badge));
+        Assert.All(game.All<RankViewItem>().Where(row => row.Node.ActiveInHierarchy && row.rankVo is { } shown),
+            row => Assert.Equal($"({row.rankVo!.alliance_tag}){row.rankVo.alliance_name}", row.lblName.Text));
         game.Picture("scene-rank-alliances");
 
         var alliance = board.rankList[0];

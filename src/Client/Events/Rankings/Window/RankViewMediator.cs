@@ -38,7 +38,7 @@ public sealed class RankViewMediator(RankView view) : ZyrContentMediator<RankVie
         selection = null;
         var player = PlayerProxy.Instance;
         var own = AllianceProxy.Instance.HasAlliance ? AllianceProxy.Instance.alliance : null;
-        View.SetOwner(new(player.Name, own is null ? null : Utils.AddBracketsInText(own.tag, own.Name), own?.badge));
+        View.SetOwner(new(player.Name, own is null ? null : Utils.TagThenName(own.tag, own.Name), own?.badge));
         player.loadIconTexture(player.Avatar, View.Node, texture =>
         {
             if (View.Exists()) View.SetOwnAvatar(texture);
