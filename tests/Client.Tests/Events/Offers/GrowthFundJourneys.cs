@@ -16,9 +16,9 @@ public sealed class GrowthFundJourneys
         Assert.True(view.isShowBanner);
         Assert.Equal([1, 2, 3], view.levels.Take(3).Select(level => level.Level.Id));
         Assert.Contains("16", view.lblFundDesc.Text);
-        // The castle of level 5 has reached the level of 3 and no more, and is on its way to 8.
+        // The castle of level 5 has passed the level of 3, and is on its way to 8.
         Assert.Equal(
-            [$"{I18n.T("common.progress")}: {"3".InTone(Tone.Good)}/3", $"{I18n.T("common.progress")}: {"5".InTone(Tone.Bad)}/8"],
+            [$"{I18n.T("common.progress")}: {"5".InTone(Tone.Good)}/3", $"{I18n.T("common.progress")}: {"5".InTone(Tone.Bad)}/8"],
             new[] { 3, 8 }.Select(castle => view.levels.Single(level => level.Level.Level == castle).Progress));
         game.Until(() => !NetIndicatorManager.Instance.IndicatorList.ContainsKey("kingdom_dev_m"), what: "the banner's picture");
         Assert.NotNull(view.banner.Texture);

@@ -95,8 +95,8 @@ public sealed class CastleLevelAchievementViewMediator : ZyrContentMediator<Cast
 
     private FundLevel Level(CastleLevelAchievementVO level)
     {
-        // A castle past the level reads as having reached it, "3/3", not as more than was asked.
-        var reached = $"{Math.Min(level.CastleLevel, level.Level)}".InTone(level.CastleLevel < level.Level ? Tone.Bad : Tone.Good);
+        // The castle's own level over the one asked, marked until it is met: a castle of 5 reads "5/8" and "5/3".
+        var reached = $"{level.CastleLevel}".InTone(level.CastleLevel < level.Level ? Tone.Bad : Tone.Good);
         var progress = $"{I18n.T("common.progress")}: {reached}/{level.Level}";
         var rewards = GrowthFundLevels.ShownRewards(level).Select(entry => RewardVO.OfItem(entry[1], entry[2])).OfType<RewardVO>().ToList();
         return new FundLevel(level, I18n.T("castle.reward.titles", ("lev", level.Level)), progress, Multiple, rewards);
