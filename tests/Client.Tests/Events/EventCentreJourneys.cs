@@ -31,6 +31,8 @@ public class EventCentreJourneys
         var tab = page.Activity_tab_event;
         game.Until(() => tab.vo is not null && tab.second_list.Node.Children.Count == tab.vo.demande.Count, what: "the ways to earn points");
         Assert.Equal(tab.vo!.info.requirement!.Count, tab.m_slider.m_body.Children.Count);
+        Assert.Equal(I18n.T("event.tab.view.point.time.remaining"), tab.first_lblTimeName.Text);
+        Assert.True(tab.first_lblTimeName.Node.ActiveInHierarchy);
         game.Picture(ContentID.ACTIVITY_PAYMENT_CONTENT);
 
         // The points earned against a cap read under a heading of their own column.

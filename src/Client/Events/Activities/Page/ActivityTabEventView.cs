@@ -9,14 +9,14 @@ public sealed class ActivityTabEventView : Component
 {
     public const int Width = 1020;
 
-    private const int BarLength = 600, BarX = 330, HeaderHeight = 200, Participants = 3, Margin = 14, Inner = Width - 2 * Margin;
+    private const int BarLength = 600, BarX = 330, HeaderHeight = 226, Participants = 3, Margin = 14, Inner = Width - 2 * Margin;
 
     // A section of rewards stands on a card across the column, its button at the far end from its heading.
     private const int CardPadding = 18, CardInner = Inner - 2 * CardPadding, FooterButton = 240, FooterGap = 24;
 
     public ScrollView scrollView = null!;
     public Activity_PaymentDataVO? vo;
-    public Label first_lblTime = null!, first_lblPointName = null!, first_lblPoint = null!, lblDifficultly = null!, lblEntry = null!;
+    public Label first_lblTimeName = null!, first_lblTime = null!, first_lblPointName = null!, first_lblPoint = null!, lblDifficultly = null!, lblEntry = null!;
     public StageProgressUI m_slider = null!;
     public Sprite limitPoint = null!;
     public Sprite[] star = [];
@@ -138,7 +138,9 @@ public sealed class ActivityTabEventView : Component
         Inner,
         HeaderHeight,
         Kit.VStack(
-            12,
+            8,
+            view.first_lblTimeName = Kit.Caption(I18n.T("event.tab.view.point.time.remaining")).Small().Leading()
+                .Set(it => it.MaxWidth = BarX - 40),
             view.first_lblTime = Kit.Caption().Leading().Set(it => it.MaxWidth = BarX - 40),
             Kit.HStack(8, view.first_lblPointName = Kit.Caption(), view.first_lblPoint = Kit.Title().Set(it => it.MaxWidth = 200)).Aligned(Align.Centre),
             Kit.HStack(
