@@ -164,7 +164,8 @@ public class LoginRewardJourneys
             chests.Dots.Select(dot => dot.SpriteName));
         game.Until(() => chests.currentIndex == 1, seconds: 6, what: "the growth fund comes into view");
         var fund = chests.image_list![1];
-        Assert.Equal(Formatter.Times(GameConfigGDS.growth_fund_multy), game.Find<ActivityLoginAdvertItem>(item => item.vo == fund).lblMult.Text);
+        var banner = game.Find<ActivityLoginAdvertItem>(item => item.vo == fund);
+        Assert.Equal(($"{GameConfigGDS.growth_fund_multy}x", I18n.T("common.subscribe")), (banner.lblMult.Text, banner.lblButton.Text));
         game.Tap<ActivityLoginAdvertItem>(item => item.vo == fund);
         game.Until(() => game.Shows<CastleLevelAchievementView>(), what: "the banner leads to the growth fund");
     }

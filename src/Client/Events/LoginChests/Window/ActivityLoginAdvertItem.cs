@@ -38,7 +38,7 @@ public sealed class ActivityLoginAdvertItem : ViewListItem
         vo = shown;
         lblDesc.SetActive(false);
         multGroup.SetActive(false);
-        lblButton.Text = I18n.T("common.view");
+        lblButton.Text = I18n.T("common.subscribe");
         var key = shown.MutexKey;
         NetIndicatorManager.Instance.ShowIndicator(key, new NetIndicatorVO { trigger = indicator, POS = INDICATOR_POS.CUSTOM, Mask = false });
         assetName = shown.AssetName;
@@ -53,7 +53,7 @@ public sealed class ActivityLoginAdvertItem : ViewListItem
             lblDesc.SetActive(true);
             lblDesc.Text = shown.Desc ?? "";
             multGroup.SetActive(shown.Mult > 0);
-            lblMult.Text = Formatter.Times(shown.Mult);
+            lblMult.Text = $"{shown.Mult}x";
         });
     }
 
