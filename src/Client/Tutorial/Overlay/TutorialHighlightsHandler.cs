@@ -301,7 +301,8 @@ public sealed class TutorialHighlightsHandler : Component
             return float.MaxValue;
         var drawn = box.Transform(camera.Project(target.LocalToWorld));
         var screen = Screen.Bounds;
-        var pixels = MathF.Min(MathF.Min(drawn.Left - screen.Left, screen.Right - drawn.Right), MathF.Min(drawn.Bottom - screen.Bottom, screen.Top - drawn.Top));
+        var pixels = MathF.Min(
+            MathF.Min(drawn.Left - screen.Left, screen.Right - drawn.Right), MathF.Min(drawn.Bottom - screen.Bottom, screen.Top - drawn.Top));
         var perUnit = box.Width > 0 ? drawn.Width / box.Width : 1;
         return pixels / perUnit - (TutorialView.FrameBreath - 1) * MathF.Max(box.Width, box.Height) / 2;
     }

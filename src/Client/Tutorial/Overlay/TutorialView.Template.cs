@@ -60,8 +60,13 @@ public sealed partial class TutorialView
     private static Node Highlight(int ringSize, bool withHand)
     {
         var ring = Kit.Sprite(RingSprite, ringSize, ringSize);
-        ring.Node.Attach(new ScaleTween { From = new Vector3(RingBreathIn), To = new Vector3(RingBreath), Duration = PulseSeconds, Style = TweenStyle.PingPong })
-            .PlayForward();
+        ring.Node.Attach(new ScaleTween
+        {
+            From = new Vector3(RingBreathIn),
+            To = new Vector3(RingBreath),
+            Duration = PulseSeconds,
+            Style = TweenStyle.PingPong,
+        }).PlayForward();
         var highlight = new Node("Highlight").Add(ring);
         if (!withHand)
             return highlight;
