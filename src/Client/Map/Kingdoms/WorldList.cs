@@ -118,7 +118,7 @@ public sealed class WorldListItem : Component
         // The plate stands on the tile's lower half, within its edge.
         var plate = Kit.Shade(300, 150).Box(centre.X - 150, centre.Y - 24, 300, 150);
         btnWorld.Add(plate.Node);
-        var state = Made(Kit.Caption().Small(), $"{OpenStatus(shown)}\n{I18n.T("common.population")}: {shown.populationStatus}");
+        var state = Made(Kit.Caption().Small(), $"{shown.OpenStatus}\n{I18n.T("common.population")}: {shown.populationStatus}");
         var king = Made(Kit.Caption().Toned(Tone.Gold), " ");
         var name = Made(Kit.Caption().Large(), "");
         KingdomTitle.Write(name.Fit(280), shown);
@@ -148,8 +148,6 @@ public sealed class WorldListItem : Component
         label.MaxWidth = 280;
         return label;
     }
-
-    private static string OpenStatus(ServerVO shown) => I18n.T(shown.open_status == 1 ? "worldlist.open" : "worldlist.closed");
 }
 
 /// <summary>Fills the world view when it opens or a flag changes, clears it when it closes, and goes to the kingdom chosen.</summary>

@@ -34,6 +34,9 @@ public sealed class ServerVO
     public int KingFlag => Math.Max(king_flag, 0);
     public string Address => NetAPI.SocketUrl(ip, port);
 
+    /// <summary>Whether newcomers may settle in the kingdom, in words.</summary>
+    public string OpenStatus => I18n.T(open_status == 1 ? "worldlist.public" : "worldlist.protected");
+
     /// <summary>
     /// The kingdom's load in words, tinted by how full it is. Labels take markup in reading order and reorder it themselves, so
     /// the tint opens before the words in either direction of writing; a load the game does not know reads "low", untinted.
