@@ -28,7 +28,7 @@ public sealed class SocketProxy() : Proxy(NAME)
 
         if (ZyrNet.Instance.SocketActive() || Math.Abs(Time.Now - _lastHeartBeat) <= SecondsBetweenAlarms) return;
         _lastHeartBeat = Time.Now;
-        Log.Warning("The game server's link is down; it is opened again.");
+        Log.Warning("CheckNetSignal: Socket Empty !!!!");
         ZyrNet.Instance.ErrorCall();
     }
 
