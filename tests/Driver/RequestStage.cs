@@ -8,7 +8,9 @@ namespace Zyr.Driver;
 /// <summary>The models with an open game socket but no login, for checking what a request sends and what its reply changes.</summary>
 public sealed class RequestStage : ServerStage
 {
+    // The socket never signs in, and the server closes such a link half a minute after its opening.
     public RequestStage()
+        : base(limits: new LinkLimits { SigningDeadline = TimeSpan.FromHours(1) })
     {
         ModelStage.RegisterModels(this);
         Stage.Root.Add(new SoundManager());
