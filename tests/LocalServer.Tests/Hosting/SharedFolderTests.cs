@@ -54,6 +54,10 @@ public sealed class SharedFolderTests : IDisposable
     public void A_folder_that_only_the_owner_s_own_group_may_write_keeps_the_world(string mode)
     {
         Assert.SkipUnless(Environment.UserName == "root", "The administrator's group is known to be his own.");
+        Assert.SkipWhen(
+            File.ReadLines("/etc/passwd").Count(user => user.Split(':') is [_, _, _, "0", ..]) > 1
+                || File.ReadLines("/etc/group").Any(group => group.Split(':') is [_, _, "0", { Length: > 0 }, ..]),
+            "On this machine the administrator's group is another user's too.");
         Directory.CreateDirectory(Data);
         File.SetUnixFileMode(Data, (UnixFileMode)Convert.ToInt32(mode, 8));
 
