@@ -76,10 +76,23 @@ public sealed partial class Player
         };
 
         var letters = Section<Mailbox>().Letters;
-        if (letters.Count >= MailboxSize && letters.FindIndex(letter => !letter.HasItemsWaiting(World.Now)) is >= 0 and var oldest)
+        if (letters.Count >= MailboxSize && Outgoing(letters, MessageContentType.IsConversation(type) ? from : null) is >= 0 and var oldest)
             letters.RemoveAt(oldest);
         letters.Add(new Letter(mail, items ?? []));
         Push(push => push.update_message = new ApiUpdateMessage());
+    }
+
+    /// <summary>
+    /// Which mail a full box lets go for a new one: a writer's letter takes the place of his own oldest letter there, so that a lord
+    /// who writes on and on, however slowly, never pushes out the letters and reports that others sent; anything else, the oldest
+    /// mail whose items are not waiting.
+    /// </summary>
+    private int Outgoing(List<Letter> letters, Player? writer)
+    {
+        var now = World.Now;
+        var own = writer is null ? -1 : letters.FindIndex(letter =>
+            letter.Mail.from_id == writer.Id && MessageContentType.IsConversation(letter.Mail.type) && !letter.HasItemsWaiting(now));
+        return own >= 0 ? own : letters.FindIndex(letter => !letter.HasItemsWaiting(now));
     }
 
     /// <summary>A client only asks above the highest id it has stored, so ids follow the clock and outgrow a discarded world's.</summary>

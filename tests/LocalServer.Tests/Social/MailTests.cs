@@ -127,6 +127,25 @@ public sealed class MailTests
         Assert.Equal("bad length", Sent(writer, me, new string('ب', 2001))?.Message);
     }
 
+    /// <summary>A writer who keeps to the bound for longer than a box lasts takes the place of his own letters, never of others' mail.</summary>
+    [Fact]
+    public void A_writer_who_keeps_writing_past_a_full_box_pushes_out_only_his_own_letters()
+    {
+        using var seat = Seat.InWorld(world => world.QuietLords().Player.MailOfEveryKind());
+        var (writer, other) = (seat.Server.Play("writer"), seat.Server.Play("other"));
+        var me = seat.Read(player => player.Id);
+        other.Request(new MailSendRequest { to_id = me, content = "سلام من جارك" });
+        var before = seat.Read(player => player.Letters.Select(letter => letter.Mail.id).ToList());
+
+        for (var span = 0; span < 11; span++, seat.Wait(10 * 60))
+            Assert.All(Enumerable.Range(0, 30), letter => Assert.Null(Sent(writer, me, $"رسالة {span}-{letter}")));
+
+        var kept = seat.Read(player => player.Letters.Select(letter => (letter.Mail.id, letter.Mail.from_id)).ToList());
+        Assert.Equal(300, kept.Count);
+        Assert.Equal(before, kept.Select(letter => letter.id).Intersect(before));
+        Assert.StartsWith("رسالة 10-29", seat.Read(player => Text(player.Letters[^1].Mail)), StringComparison.Ordinal);
+    }
+
     private static Refusal? Sent(WireClient writer, int to, string content)
     {
         try
