@@ -11,18 +11,11 @@ public sealed partial class HeldTogetherTextsTests
     [Fact]
     public void A_bracketed_count_keeps_to_its_unit()
     {
-        var texts = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "texts"), "*.csv")
-            .Select(file => (Path.GetRelativePath(Repository.Root, file), File.ReadAllText(file)));
-
-        Expect.None(Broken(texts), "texts break a bracketed count from its unit");
+        Expect.None(Broken(TextFiles.All()), "texts break a bracketed count from its unit");
         Assert.Equal(["a.csv:2"], Broken([("a.csv", "one,(1\u00a0ساعة)\ntwo,تسريع (3 ساعات)\nthree,(ملاحظة طويلة بين قوسين)\n")]));
     }
 
-    private static IEnumerable<string> Broken(IEnumerable<(string Path, string Text)> files) =>
-        files.SelectMany(file => file.Text.Split('\n')
-            .Select((line, index) => (Line: line, Number: index + 1))
-            .Where(line => SpacedCount().IsMatch(line.Line))
-            .Select(line => $"{file.Path}:{line.Number}"));
+    private static IEnumerable<string> Broken(IEnumerable<(string Path, string Text)> files) => TextFiles.LinesMatching(files, SpacedCount());
 
     [GeneratedRegex(@"\(\d+ [^\s()]+\)")]
     private static partial Regex SpacedCount();

@@ -11,18 +11,11 @@ public sealed partial class VocativeTextsTests
     [Fact]
     public void No_text_puts_the_calling_particle_before_a_filled_in_name()
     {
-        var texts = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "texts"), "*.csv")
-            .Select(file => (Path.GetRelativePath(Repository.Root, file), File.ReadAllText(file)));
-
-        Expect.None(Calling(texts), "texts put «يا» before a name that may begin with the article");
+        Expect.None(Calling(TextFiles.All()), "texts put «يا» before a name that may begin with the article");
         Assert.Equal(["a.csv:1", "a.csv:3"], Calling([("a.csv", "one,أهلًا يا #{name}\ntwo,أهلًا، #{name}\nthree,يا {0}، تعال\nfour,يا أهل المملكة\n")]));
     }
 
-    private static IEnumerable<string> Calling(IEnumerable<(string Path, string Text)> files) =>
-        files.SelectMany(file => file.Text.Split('\n')
-            .Select((line, index) => (Line: line, Number: index + 1))
-            .Where(line => CalledByName().IsMatch(line.Line))
-            .Select(line => $"{file.Path}:{line.Number}"));
+    private static IEnumerable<string> Calling(IEnumerable<(string Path, string Text)> files) => TextFiles.LinesMatching(files, CalledByName());
 
     [GeneratedRegex(@"(^|[\s,،])يا\s+(#\{|\{\d)")]
     private static partial Regex CalledByName();
