@@ -14,6 +14,7 @@ public class HallOfWarJourneys
         var row = game.Find<AllianceWarItem>();
         Assert.Contains(I18n.T("common.rallytime.title"), row.lblTime.Text);
         Assert.True(row.vo is AllianceWarAttackItemVO { a_march_type: MarchSubType.RALLY_STARTUP });
+        Assert.Equal($"X:{row.vo.d_x} Y:{row.vo.d_y}", row.lblPosition.Text);
         var tabs = game.Find<AllianceWarNavigation>();
         Assert.Equal(1, tabs.tabPage.tab.GetTabById(AllianceWarNavigation.DefenceTab)!.ext.Count);
         game.Picture(ContentID.ALLIANCE_WAR_NAVIGATION_CONTENT);

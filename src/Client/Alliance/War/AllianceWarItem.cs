@@ -55,7 +55,7 @@ public sealed class AllianceWarItem : ViewListItem
         lblTroops.Text = $"{I18n.T("common.troops")}: {war.GetTroopCount().FormatWithComma()}/{war.GetCapacity().FormatWithComma()}";
         ShowDefender(war);
         lblDefenderCount.Text = war.d_member_count.FormatWithComma();
-        lblPosition.Text = CoordUtils.FormatCoord2D(defenseX, defenseY);
+        lblPosition.Text = $"X:{defenseX} Y:{defenseY}";
         CancelAll();
         Every(0, 1, refreshRallyTime);
     }
