@@ -1,9 +1,32 @@
+using SkiaSharp;
+
 namespace Zyr.Client.Tests.Army;
 
 /// <summary>The wall's defence: its fire put out, its repair and the wait that follows.</summary>
 public sealed class WallJourneys
 {
     private const int WallsSlot = 1;
+
+    /// <summary>
+    /// The fire over a burning wall reads as fire: flames stand along most of the wall's breadth, not in one heap over its middle,
+    /// and grey smoke rises above them.
+    /// </summary>
+    private static void AssertBurnsAlong(Sprite blaze)
+    {
+        using var picture = SKBitmap.Decode(Sprite.Find(blaze.SpriteName)!.EncodePng());
+        var pixels = Enumerable.Range(0, picture.Width).SelectMany(x => Enumerable.Range(0, picture.Height).Select(y => (x, y, Colour: picture.GetPixel(x, y))))
+            .Where(pixel => pixel.Colour.Alpha > 120).ToList();
+        var flames = pixels.Where(pixel => IsFlame(pixel.Colour)).Select(pixel => pixel.x).ToList();
+        Assert.True(flames.Count > 0 && flames.Max() - flames.Min() > picture.Width * 0.6f, $"flames over {flames.Count} pixels, not along the wall");
+        var smoke = pixels.Count(pixel => pixel.y < picture.Height / 3 && IsGrey(pixel.Colour));
+        Assert.True(smoke > picture.Width * picture.Height / 100, $"only {smoke} pixels of smoke");
+
+        static bool IsFlame(SKColor colour) => colour.Red > 200 && colour.Green is > 60 and < 200 && colour.Blue < 90;
+
+        static bool IsGrey(SKColor colour) =>
+            Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) - Math.Min(colour.Red, Math.Min(colour.Green, colour.Blue)) < 40
+            && colour.Red + colour.Green + colour.Blue < 480;
+    }
 
     private static CityVO Town => CityProxy.Instance.City;
 
@@ -13,6 +36,7 @@ public sealed class WallJourneys
         using var game = Game.Start(world => world.Player.Burning());
         var view = OpenWall(game);
         Assert.True(view.burningGroup.ActiveInHierarchy && view.fireEffect.ActiveInHierarchy);
+        AssertBurnsAlong(view.blaze);
         Assert.False(view.btnUpgrade.Node.ActiveInHierarchy);
         var countdown = view.lblCountdown.Text;
         game.Wait(2);
