@@ -109,11 +109,7 @@ public sealed class MailTests
     [Fact]
     public void A_writer_s_burst_is_refused_past_the_bound_and_pushes_no_one_else_s_mail_out()
     {
-        using var seat = Seat.InWorld(world => world.QuietLords().Player.MailOfEveryKind());
-        var (writer, other) = (seat.Server.Play("writer"), seat.Server.Play("other"));
-        var me = seat.Read(player => player.Id);
-        other.Request(new MailSendRequest { to_id = me, content = "سلام من جارك" });
-        var before = seat.Read(player => player.Letters.Select(letter => letter.Mail.id).ToList());
+        using var seat = BoxWithOthersMail(out var writer, out var me, out var before);
 
         var refusals = Enumerable.Range(0, 300).Select(letter => Sent(writer, me, $"رسالة رقم {letter}")).Where(refusal => refusal is not null).ToList();
 
@@ -131,11 +127,7 @@ public sealed class MailTests
     [Fact]
     public void A_writer_who_keeps_writing_past_a_full_box_pushes_out_only_his_own_letters()
     {
-        using var seat = Seat.InWorld(world => world.QuietLords().Player.MailOfEveryKind());
-        var (writer, other) = (seat.Server.Play("writer"), seat.Server.Play("other"));
-        var me = seat.Read(player => player.Id);
-        other.Request(new MailSendRequest { to_id = me, content = "سلام من جارك" });
-        var before = seat.Read(player => player.Letters.Select(letter => letter.Mail.id).ToList());
+        using var seat = BoxWithOthersMail(out var writer, out var me, out var before);
 
         for (var span = 0; span < 11; span++, seat.Wait(10 * 60))
             Assert.All(Enumerable.Range(0, 30), letter => Assert.Null(Sent(writer, me, $"رسالة {span}-{letter}")));
@@ -144,6 +136,17 @@ public sealed class MailTests
         Assert.Equal(300, kept.Count);
         Assert.Equal(before, kept.Select(letter => letter.id).Intersect(before));
         Assert.StartsWith("رسالة 10-29", seat.Read(player => Text(player.Letters[^1].Mail)), StringComparison.Ordinal);
+    }
+
+    /// <summary>A player whose box holds mail of every kind and a neighbour's letter, and a writer who is about to write to him.</summary>
+    private static Seat BoxWithOthersMail(out WireClient writer, out int me, out List<long> before)
+    {
+        var seat = Seat.InWorld(world => world.QuietLords().Player.MailOfEveryKind());
+        writer = seat.Server.Play("writer");
+        me = seat.Read(player => player.Id);
+        seat.Server.Play("other").Request(new MailSendRequest { to_id = me, content = "سلام من جارك" });
+        before = seat.Read(player => player.Letters.Select(letter => letter.Mail.id).ToList());
+        return seat;
     }
 
     private static Refusal? Sent(WireClient writer, int to, string content)
